@@ -1,0 +1,49 @@
+using SkiaSharp;
+
+namespace Tessaly.Platform;
+
+/// <summary>Puts stamps on a canvas.</summary>
+sealed class Painter : IDisposable
+{
+    readonly SKPaint paint = new();
+    readonly Dictionary<SKColor, SKColorFilter> tints = [];
+
+    public static void Clear(SKCanvas canvas, Rect area, Colour colour)
+    {
+        canvas.Save();
+        canvas.ClipRect(area.ToSkia());
+        canvas.Clear(colour.ToSkia());
+        canvas.Restore();
+    }
+
+    public void Paint(SKCanvas canvas, Layer layer, Rect area)
+    {
+        foreach (var stamp in layer.Stamps)
+        {
+            var visible = stamp.Bounds.Intersect(area);
+            if (visible.IsEmpty) continue;
+            canvas.Save();
+            canvas.ClipRect(visible.ToSkia());
+            canvas.SetMatrix(stamp.Matrix.ToSkia());
+            paint.Color = stamp.Colour.ToSkia();
+            paint.ColorFilter = stamp.Raster is null ? null : Tint(paint.Color.WithAlpha(255));
+            var part = stamp.Area.ToSkia();
+            if (stamp.Raster is null) canvas.DrawRect(part, paint);
+            else canvas.DrawImage(stamp.Raster.Image, part, part, Stamp.SamplingFor(stamp.Matrix), paint);
+            canvas.Restore();
+        }
+    }
+
+    public void Dispose()
+    {
+        paint.Dispose();
+        foreach (var tint in tints.Values) tint.Dispose();
+    }
+
+    SKColorFilter? Tint(SKColor colour)
+    {
+        if (colour == SKColors.White) return null;
+        if (!tints.TryGetValue(colour, out var filter)) tints[colour] = filter = SKColorFilter.CreateBlendMode(colour, SKBlendMode.Modulate);
+        return filter;
+    }
+}

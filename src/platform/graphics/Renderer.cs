@@ -1,0 +1,132 @@
+namespace Tessaly.Platform;
+
+/// <summary>Paints a stage on the CPU: each sprite is rasterised once for a window size, and only what changed is repainted.</summary>
+public sealed class Renderer(Stage stage) : IDisposable
+{
+    const int CachedScreens = 8;
+
+    readonly RasterCache cache = new();
+    readonly Painter painter = new();
+    readonly Layer scene = new(), overlay = new();
+    readonly Damage damage = new();
+    Screen? painted, steadyScene;
+    Matrix3x2 sway = Matrix3x2.Identity;
+    Node? toPrepare;
+
+    Camera Camera => stage.Camera;
+    Rect Window => new(default, Camera.ScreenSize);
+    float SceneDensity => Camera.PixelsPerUnit / Sprite.PixelsPerUnit;
+
+    /// <summary>Has the next paint rasterise all sprites under an object side by side, hidden ones too, so that none stalls a later frame.</summary>
+    public void Prepare(Node root) => toPrepare = root;
+
+    /// <summary>Makes the next paint a whole one.</summary>
+    public void Invalidate() => painted = null;
+
+    /// <returns>The areas that were painted, in window pixels; none when nothing changed.</returns>
+    public ReadOnlySpan<Rect> Paint(Screen screen)
+    {
+        PrepareSprites();
+        scene.BeginFrame();
+        overlay.BeginFrame();
+        Collect(stage.Root, null, 1, Window);
+        cache.EndFrame(CachedScreens * Math.Max(screen.Width * screen.Height, 1 << 20));
+
+        damage.Clear();
+        if (screen != painted || sway.IsIdentity != Camera.Sway.IsIdentity) damage.Add(Window);
+        scene.ReportChanges(damage);
+        if (Camera.Sway.IsIdentity) PaintSteady(screen);
+        else PaintSwayed(screen);
+        (painted, sway) = (screen, Camera.Sway);
+        return damage.Areas;
+    }
+
+    public void Dispose()
+    {
+        cache.Dispose();
+        painter.Dispose();
+        steadyScene?.Dispose();
+    }
+
+    void PaintSteady(Screen screen)
+    {
+        overlay.ReportChanges(damage);
+        PaintScene(screen);
+        foreach (var area in damage.Areas) painter.Paint(screen.Canvas, overlay, area);
+    }
+
+    // The scene is kept upright on a screen of its own, so that a sway filters one picture instead of every sprite.
+    void PaintSwayed(Screen screen)
+    {
+        if (steadyScene is null || steadyScene.Width != screen.Width || steadyScene.Height != screen.Height)
+        {
+            steadyScene?.Dispose();
+            steadyScene = new Screen(screen.Width, screen.Height);
+            damage.Add(Window);
+        }
+        PaintScene(steadyScene);
+        overlay.ReportChanges(damage);
+        if (damage.Areas.IsEmpty && sway == Camera.Sway) return;
+        damage.Add(Window);
+        screen.Copy(steadyScene, Camera.Sway, Camera.Background);
+        painter.Paint(screen.Canvas, overlay, Window);
+    }
+
+    void PaintScene(Screen screen)
+    {
+        foreach (var area in damage.Areas)
+        {
+            Painter.Clear(screen.Canvas, area, Camera.Background);
+            painter.Paint(screen.Canvas, scene, area);
+        }
+    }
+
+    void PrepareSprites()
+    {
+        if (toPrepare is { Destroyed: false } root)
+            cache.Prepare(root.Subtree().SelectMany(node => node.Components).OfType<SpriteGraphic>()
+                .Select(graphic => graphic.KeyAt(graphic.Node.FindAbove<Canvas>()?.Density ?? SceneDensity)).OfType<RasterCache.Key>());
+        toPrepare = null;
+    }
+
+    void Collect(Node node, Canvas? canvas, float alpha, Rect clip)
+    {
+        if (!node.Live) return;
+        for (var i = 0; i < node.Components.Count; i++)
+        {
+            var component = node.Components[i];
+            if (!component.Running) continue;
+            if (component is Canvas own) canvas = own;
+            else if (component is OpacityGroup group) alpha *= group.Alpha;
+            else if (component is Clipper) clip = clip.Intersect(Rect.Around(default, node.Size).Transformed(ArtToWindow(node, canvas)).OnWholePixels());
+        }
+        if (alpha <= 0 || clip.IsEmpty) return;
+        for (var i = 0; i < node.Components.Count; i++)
+            if (node.Components[i] is Graphic { Running: true, Alpha: > 0 } graphic) Place(graphic, canvas, alpha, clip);
+        for (var i = 0; i < node.Children.Count; i++) Collect(node.Children[i], canvas, alpha, clip);
+    }
+
+    void Place(Graphic graphic, Canvas? canvas, float alpha, Rect clip)
+    {
+        var toWindow = ArtToWindow(graphic.Node, canvas);
+        var determinant = Math.Abs(toWindow.GetDeterminant());
+        if (determinant < 1e-6f || IsScrolledAway(graphic, toWindow, clip)) return;
+        var density = canvas?.Density ?? SceneDensity;
+        if (MathF.Sqrt(determinant) > 1.4f * density) density *= 2;
+        if (graphic.Compose(cache, density) is not { } stamp) return;
+
+        stamp.Matrix = stamp.Raster is null ? toWindow : Stamp.Snap(stamp.Matrix * toWindow);
+        stamp.Bounds = stamp.Area.Transformed(stamp.Matrix).OnWholePixels().Intersect(clip);
+        stamp.Colour = stamp.Colour with { A = stamp.Colour.A * alpha };
+        stamp.Depth = canvas is null ? graphic.Node.Depth : 0;
+        stamp.Owner = graphic;
+        if (!stamp.Bounds.IsEmpty) (canvas is null ? scene : overlay).Add(stamp);
+    }
+
+    // Spares the rows of a long list from being rasterised; the margin allows for shadows beyond an element's size.
+    static bool IsScrolledAway(Graphic graphic, Matrix3x2 toWindow, Rect clip) =>
+        graphic is not SpriteView && !Rect.Around(default, graphic.Node.Size).Grown(100).Transformed(toWindow).Overlaps(clip);
+
+    Matrix3x2 ArtToWindow(Node node, Canvas? canvas) =>
+        Matrix3x2.CreateScale(canvas is null ? 1 / Sprite.PixelsPerUnit : 1) * node.ToWorld * Camera.WorldToWindow;
+}

@@ -1,0 +1,3 @@
+namespace Tessaly.Platform;
+
+public enum Key { Left, Right, Up, Down, Shake, Back }

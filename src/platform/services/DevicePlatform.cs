@@ -1,0 +1,3 @@
+namespace Tessaly.Platform;
+
+public enum DevicePlatform { Desktop, Android, IPhone }

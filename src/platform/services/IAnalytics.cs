@@ -1,0 +1,6 @@
+namespace Tessaly.Platform;
+
+public interface IAnalytics
+{
+    void LogEvent(string name);
+}

@@ -1,0 +1,76 @@
+using SkiaSharp;
+
+namespace Tessaly.Platform;
+
+/// <summary>Text in its object's size, in the interface or in the scene. It wraps, then shrinks to fit, and is never cut off.</summary>
+public sealed class Label(string text = "", float fontSize = 48) : Graphic
+{
+    TextLayout? layout;
+    Raster? raster;
+    (TextLayout?, int, float, Colour, Colour, float) rasterOf;
+
+    public string Text { get; set; } = text;
+
+    /// <summary>The size it has when there is room, in art pixels.</summary>
+    public float FontSize { get; set; } = fontSize;
+
+    public bool Bold { get; set; } = true;
+    public bool Wraps { get; set; } = true;
+    public Align Across { get; set; } = Align.Middle;
+    public Align Down { get; set; } = Align.Middle;
+    public Colour Outline { get; set; }
+
+    /// <summary>How far the outline reaches beyond the letters.</summary>
+    public float OutlineWidth { get; set; }
+
+    /// <summary>For a text in another language than the game's, such as a language's own name.</summary>
+    public HanStyle? HanStyle { get; set; }
+
+    /// <summary>How many of its letters are drawn; the rest keep their places.</summary>
+    public int VisibleLetters { get; set; } = int.MaxValue;
+
+    public int Letters => Layout.Length;
+    public float FittedSize => Layout.FontSize;
+    public bool HasAllGlyphs => Layout.HasAllGlyphs;
+    public IEnumerable<string> Lines => Layout.Lines;
+
+    TextLayout Layout
+    {
+        get
+        {
+            var request = new TextLayout.Request(Text, Node.Size, FontSize, Bold, Wraps, HanStyle ?? Stage.HanStyle, Across, Down);
+            return layout?.For == request ? layout : layout = new TextLayout(request);
+        }
+    }
+
+    internal override Stamp? Compose(RasterCache cache, float density)
+    {
+        if (Text.Length == 0 || VisibleLetters <= 0) return null;
+        var wanted = (Layout, Math.Min(VisibleLetters, Letters), density, Colour with { A = 1 }, Outline, OutlineWidth);
+        if (raster is null || rasterOf != wanted)
+        {
+            raster?.Dispose();
+            (raster, rasterOf) = (Rasterise(density), wanted);
+        }
+        return Stamp.Of(raster, Colour.White with { A = Alpha });
+    }
+
+    protected override void OnDisable()
+    {
+        raster?.Dispose();
+        raster = null;
+    }
+
+    Raster Rasterise(float density)
+    {
+        var text = Layout;
+        return new(text.Extent.Grown(OutlineWidth + text.FontSize / 5), Node.Size / 2, density, canvas =>
+        {
+            using var paint = new SKPaint { IsAntialias = true, StrokeJoin = SKStrokeJoin.Round, StrokeWidth = 2 * OutlineWidth };
+            (paint.Style, paint.Color) = (SKPaintStyle.Stroke, Outline.ToSkia());
+            if (OutlineWidth > 0) text.Draw(canvas, paint, VisibleLetters);
+            (paint.Style, paint.Color) = (SKPaintStyle.Fill, (Colour with { A = 1 }).ToSkia());
+            text.Draw(canvas, paint, VisibleLetters);
+        });
+    }
+}
