@@ -1,0 +1,34 @@
+namespace Tessaly.Shell;
+
+/// <summary>A folder that opens over a dimmed screen and takes all input. It starts hidden. Up to 960 units high fits every window.</summary>
+public sealed class ModalPanel
+{
+    /// <param name="parent">The canvas, or a layer that covers it.</param>
+    /// <param name="name">The root's name; the close button's is this with "-close" after it.</param>
+    /// <param name="title">Lettered on a ribbon across the top edge.</param>
+    /// <param name="width">Of the folder, whose paper begins 30 units in.</param>
+    /// <param name="height">Of the folder; the ribbon covers its top 70 units.</param>
+    /// <param name="onClose">What the close button does, if more than hiding the panel.</param>
+    public ModalPanel(Node parent, string name, Phrase title, float width, float height, Action? onClose = null)
+    {
+        Root = parent.AddLayer(name, shown: false);
+        Root.Add(new Blocker());
+        Root.AddLayer("dusk").Add(new Picture { Colour = Palette.Dusk });
+        Body = Root.AddFrame("panel-folder", new(0, -20, width, height)).Node;
+        Body.Add(new PopIn());
+
+        var ribbonWidth = Math.Min(width - 260, 860);
+        var ribbon = Body.AddFrame("ribbon", new(0, height / 2 - 10, ribbonWidth, 124)).Node;
+        Title = ribbon.AddLabel("title", title, TextStyle.Outlined with { Wraps = false, Outline = 4 }, new(0, 10, ribbonWidth - 130, 80));
+        Close = Body.AddIconButton($"{name}-close", "close", ButtonStyle.Coral, width / 2 - 34, height / 2 - 30, onClose ?? Root.Hide, side: 108);
+    }
+
+    /// <summary>What to show and hide.</summary>
+    public Node Root { get; }
+
+    /// <summary>Where the content goes, placed from the folder's centre.</summary>
+    public Node Body { get; }
+
+    public Label Title { get; }
+    public Button Close { get; }
+}
