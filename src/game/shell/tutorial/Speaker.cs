@@ -1,0 +1,3 @@
+namespace Tessaly.Shell;
+
+public enum Speaker { Tessaly, Pip }
