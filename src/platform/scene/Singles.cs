@@ -12,7 +12,10 @@ public sealed class Singles
     public bool Claim<T>(T component) where T : Component
     {
         if (Find<T>() is not null) return false;
-        holders[typeof(T)] = component;
+        Replace(component);
         return true;
     }
+
+    /// <summary>Takes the place, whoever holds it.</summary>
+    public void Replace<T>(T component) where T : Component => holders[typeof(T)] = component;
 }

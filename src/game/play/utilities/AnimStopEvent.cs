@@ -1,0 +1,22 @@
+namespace Tessaly.Play;
+
+/// <summary>Raises its event when its object's animator reaches its end state, once for each enabling.</summary>
+public sealed class AnimStopEvent : Component
+{
+    public const string EndState = "END";
+
+    public LinkEvent? targetEvent;
+    public bool hide_flag;
+
+    bool did_event_flag;
+
+    protected override void OnEnable() => did_event_flag = false;
+
+    protected override void OnFrame()
+    {
+        if (did_event_flag || Node.Get<Animator>().CurrentState != EndState) return;
+        did_event_flag = true;
+        targetEvent?.Invoke();
+        if (hide_flag) Node.Hide();
+    }
+}

@@ -1,0 +1,3 @@
+namespace Tessaly.Play;
+
+public enum AxisOptions { Both, Horizontal, Vertical }
