@@ -11,6 +11,7 @@ public sealed class Renderer(Stage stage) : IDisposable
     readonly Damage damage = new();
     Screen? painted, steadyScene;
     Matrix3x2 sway = Matrix3x2.Identity;
+    Colour background;
     Node? toPrepare;
 
     Camera Camera => stage.Camera;
@@ -33,11 +34,11 @@ public sealed class Renderer(Stage stage) : IDisposable
         cache.EndFrame(CachedScreens * Math.Max(screen.Width * screen.Height, 1 << 20));
 
         damage.Clear();
-        if (screen != painted || sway.IsIdentity != Camera.Sway.IsIdentity) damage.Add(Window);
+        if (screen != painted || background != Camera.Background || sway.IsIdentity != Camera.Sway.IsIdentity) damage.Add(Window);
         scene.ReportChanges(damage);
         if (Camera.Sway.IsIdentity) PaintSteady(screen);
         else PaintSwayed(screen);
-        (painted, sway) = (screen, Camera.Sway);
+        (painted, sway, background) = (screen, Camera.Sway, Camera.Background);
         return damage.Areas;
     }
 

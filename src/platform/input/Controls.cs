@@ -9,15 +9,15 @@ namespace Tessaly.Platform;
 public sealed class Controls(Stage stage)
 {
     const long MouseId = -1, PairId = -2, PinchId = -4;
-    const float PinchPerNotch = 1.12f, PinchLingers = 1.2f, TurnPerSecond = 400, JoltSeconds = 0.1f;
+    const float PinchPerNotch = 1.12f, PinchLingers = 1.2f, TurnPerSecond = 400, JoltSeconds = 0.125f, JoltStrength = 3;
 
     readonly HashSet<Key> held = [];
     Vector2 mouse, pinchCentre;
     bool pairDown;
     float spread, wantedSpread, pinchLeft, joltLeft;
 
-    // Where gravity points, in degrees anticlockwise from straight down.
-    float attitude;
+    // In degrees. Turning over is head over heels, apart from the tilt, so that on its way it never reads as one.
+    float tilt, overturn;
 
     Input Input => stage.Input;
 
@@ -85,15 +85,18 @@ public sealed class Controls(Stage stage)
         var delta = stage.Time.RealDelta;
         AdvancePinch(delta);
 
-        var wanted = held.Count == 0 || stage.Interface.HasModal ? 0
-            : held.Contains(Key.Up) ? 180
-            : (held.Contains(Key.Right) ? 90 : 0) - (held.Contains(Key.Left) ? 90 : 0);
-        // Upside down is reached by way of the right, so that it never reads as a tilt to the left.
-        attitude += Math.Clamp(wanted - attitude, -TurnPerSecond * delta, TurnPerSecond * delta);
-        var (sin, cos) = float.SinCosPi(attitude / 180);
-        Input.Acceleration = new(sin, -cos, joltLeft > 0 ? 3 : 0);
+        var free = held.Count > 0 && !stage.Interface.HasModal;
+        var over = free && held.Contains(Key.Up);
+        var side = !free || over ? 0 : (held.Contains(Key.Right) ? 90 : 0) - (held.Contains(Key.Left) ? 90 : 0);
+        var most = TurnPerSecond * delta;
+        tilt += Math.Clamp(side - tilt, -most, most);
+        overturn += Math.Clamp((over ? 180 : 0) - overturn, -most, most);
+        // There and back, or a run of shakes would add up to a steady pull and no longer stand out.
+        var jolt = joltLeft <= 0 ? 0 : joltLeft > JoltSeconds / 2 ? JoltStrength : -JoltStrength;
         joltLeft = Math.Max(0, joltLeft - delta);
-        stage.Camera.Advance(delta, attitude);
+        var (sin, cos) = float.SinCosPi(tilt / 180);
+        Input.Acceleration = new(sin, -cos * float.CosPi(overturn / 180), jolt);
+        stage.Camera.Advance(delta, tilt + overturn);
     }
 
     void AdvancePinch(float delta)

@@ -106,14 +106,15 @@ public sealed partial class Node(string name = "")
         if (Destroyed) return;
         Destroyed = true;
         Active = false;
-        for (var i = children.Count - 1; i >= 0; i--) children[i].Destroy();
+        DestroyChildren();
         for (var i = 0; i < components.Count; i++) components[i].Retire();
         Parent?.children.Remove(this);
     }
 
     public void DestroyChildren()
     {
-        while (children.Count > 0) children[^1].Destroy();
+        // A child's scripts may destroy its siblings as it goes, or call this again.
+        for (var i = children.Count - 1; i >= 0; i = Math.Min(i, children.Count) - 1) children[i].Destroy();
     }
 
     public override string ToString() => Name;
