@@ -1,0 +1,76 @@
+using System.Text.Json;
+
+namespace Tessaly.Data;
+
+/// <summary>Owns the live save record and the tables. Reach the record through it at each use: the object can be replaced.</summary>
+public sealed partial class DataManager : Component
+{
+    public const string SaveKey = "PlayerData";
+
+    public LanguageMaster _lM = null!;
+    public PlayerData myPlayerData = new();
+    public PlayerData? serverPlayerData;
+    public PlayerData? rollbackPlayerData;
+
+    public SaveCondition SaveCondition { get; private set; }
+
+    SaveStore Saves => Stage.Services.Saves;
+
+    /// <summary>A text that cannot be read is set aside, never overwritten, and the last good copy stands in for it.</summary>
+    public void loadPlayerData()
+    {
+        var stored = ParseRecord(Saves.Load(SaveKey));
+        var damaged = stored is null && Saves.Has(SaveKey);
+        var usable = stored ?? ParseRecord(Saves.LoadLastGood(SaveKey));
+        myPlayerData = usable ?? new PlayerData();
+        SaveCondition = !damaged ? SaveCondition.Sound : usable is null ? SaveCondition.Lost : SaveCondition.Restored;
+        if (!damaged) return;
+        Stage.Services.Log.Error($"The save record is damaged ({SaveCondition}); setting it aside.");
+        Saves.SetAside(SaveKey);
+    }
+
+    public void savePlayerData() => playerDataWrite(myPlayerData);
+
+    public void playerDataWrite(PlayerData writePlayerData) => Saves.Save(SaveKey, TextOf(writePlayerData));
+
+    public void resetData()
+    {
+        if (Saves.Delete(SaveKey)) Stage.Scenes.LoadFirst();
+    }
+
+    public string GetPlayerDataString() => TextOf(myPlayerData);
+
+    /// <summary>Keeps a record received as text. Anything else, such as "null" or "failed", leaves none.</summary>
+    public void SetServerData(string? server_json_data)
+    {
+        serverPlayerData = ParseRecord(server_json_data);
+        After(0.1f, showCloudeSavePanel);
+    }
+
+    public void ChangeLocalData()
+    {
+        if (serverPlayerData is null) return;
+        myPlayerData = serverPlayerData;
+        savePlayerData();
+    }
+
+    public void BackupData() => rollbackPlayerData = myPlayerData.Clone();
+
+    public void RollbackData() => myPlayerData = rollbackPlayerData?.Clone() ?? myPlayerData;
+
+    // The game has neither cloud saves nor achievements, so these three have nothing to do.
+    public void showCloudeSavePanel() { }
+
+    public void checkDailyAchieve() { }
+
+    public void InitDailyComplete() { }
+
+    static string TextOf(PlayerData record) => JsonSerializer.Serialize(record, GameJson.Default.PlayerData);
+
+    static PlayerData? ParseRecord(string? text)
+    {
+        var record = GameJson.Parse(text, GameJson.Default.PlayerData);
+        record?.Repair();
+        return record;
+    }
+}
