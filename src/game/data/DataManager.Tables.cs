@@ -12,6 +12,8 @@ public sealed partial class DataManager
     /// <summary>The file of the first table that the last <see cref="LoadJson"/> could not use; null when all loaded.</summary>
     public string? UnusableTable { get; private set; }
 
+    public string Say(Phrase phrase) => phrase.In(uILanguageData);
+
     /// <summary>Loads the tables in the chosen language and relabels the scene. A table that cannot be used stays as it was.</summary>
     public void LoadJson()
     {
@@ -24,7 +26,7 @@ public sealed partial class DataManager
         Load(ref furnitureInformData, "furniture_inform", GameJson.Default.FurnitureInformData, table => table.furnitures);
         if (Load(ref uILanguageData, folder + "ui_language", GameJson.Default.UILanguageData, table => table.banner_scripts))
             Stage.HanStyle = Languages.HanStyleOf(language);
-        _lM.set_language();
+        if (uILanguageData.banner_scripts.Length > 0) _lM.set_language();
     }
 
     public string? getJsonData(string resources_path) => Stage.Services.Content.ReadText(FileOf(resources_path));

@@ -3,6 +3,9 @@ namespace Tessaly.Play;
 /// <summary>What every case's script has: its props and items, the managers, and the hooks that the play manager calls.</summary>
 public abstract class CaseP : Component
 {
+    public PlayManager _playM = null!;
+    public DataManager _dM = null!;
+
     /// <summary>The roots of the case's props, in the order of the case table.</summary>
     public Node[] props = [];
 
@@ -20,4 +23,7 @@ public abstract class CaseP : Component
 
     /// <summary>The camera took a picture.</summary>
     public virtual void captureEvent() { }
+
+    /// <summary>The ad manager granted the prop that this case offers as a reward.</summary>
+    public virtual void GrantRewardedProp() { }
 }

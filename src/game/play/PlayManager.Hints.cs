@@ -3,8 +3,6 @@ namespace Tessaly.Play;
 // The hint banner and the top-left button.
 public sealed partial class PlayManager
 {
-    const int OfferText = 0, UseHintText = 1, NextHintText = 2;
-
     public HintBanner hintBanner = null!;
     public Node play_top_shop_btn = null!, play_top_ads_btn = null!;
 
@@ -41,10 +39,9 @@ public sealed partial class PlayManager
     public void refresh_hint_banner()
     {
         hintBanner.OpenBeside(find_itemP[current_hint_target].Node);
-        var texts = _dM.uILanguageData.banner_scripts;
         if (TargetState == 0)
         {
-            hintBanner.ShowOffer(texts[OfferText], texts[UseHintText], Record.hint);
+            hintBanner.ShowOffer(_dM.Say(BannerScript.HintOffer), _dM.Say(BannerScript.UseHint), Record.hint);
         }
         else if (target_item_inform.item_hints_id.Count < 2)
         {
@@ -53,7 +50,7 @@ public sealed partial class PlayManager
         else
         {
             current_hint_index = 1;
-            if (TargetState == 1) hintBanner.ShowOffer(Hint(0), texts[NextHintText], Record.hint);
+            if (TargetState == 1) hintBanner.ShowOffer(Hint(0), _dM.Say(BannerScript.NextHint), Record.hint);
             else refresh_hint_other_btn();
         }
     }

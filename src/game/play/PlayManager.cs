@@ -83,7 +83,7 @@ public sealed partial class PlayManager : Component
     {
         if (current_case + 1 >= _dM.caseInformData.cases.Count)
         {
-            _mainM.showAlert(_dM.uILanguageData.banner_objs[0]);
+            _mainM.showAlert(_dM.Say(BannerText.NoMoreCases));
             return;
         }
 

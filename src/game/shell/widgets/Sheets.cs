@@ -9,6 +9,9 @@ public static class Sheets
     /// <summary>The menu's backdrop, the case folder, Tessaly and Pip.</summary>
     public static Sheet Menu => Sheet.Load("art/menu.svg");
 
+    /// <summary>The item bar, the find effect, the puzzles and the store's gifts.</summary>
+    public static Sheet Play => Sheet.Load("art/play.svg");
+
     public static Sheet Loading => Sheet.Load("art/loading.svg");
     public static Sheet Promotions => Sheet.Load("art/promotions.svg");
 }

@@ -1,0 +1,11 @@
+namespace Tessaly;
+
+/// <summary>Where a host starts the game.</summary>
+public static class TessalyGame
+{
+    public static void Start(Stage stage)
+    {
+        stage.Scenes.Add(MainScene.Name, MainScene.Build, MainScene.Preparations);
+        stage.Scenes.LoadFirst();
+    }
+}

@@ -1,0 +1,20 @@
+namespace Tessaly.Ads;
+
+/// <summary>Pip's supplies: the panel with the two free gifts.</summary>
+public static class CashStoreBuilder
+{
+    public static void Build(MainScene scene)
+    {
+        var panel = new ModalPanel(scene.Canvas, "store", BannerText.StoreTitle, 1280, 880, scene.Main.hideCashPanel);
+        scene.Main.cashPanel = panel.Root;
+        var store = scene.Ads._cashStoreM = panel.Root.Add(new CashManager { _mainM = scene.Main, _dM = scene.Data, _adM = scene.Ads });
+        store.ads_group_tr =
+        [
+            new(panel.Body, "take-hint", -286, BannerText.StoreHint, Sheets.Play["gift-hint"], CashManager.HintGift, () => store.show_cash_ads(CashManager.HintSlot)),
+            new(panel.Body, "take-coins", 286, BannerText.StoreCoins, Sheets.Play["gift-coins"], CashManager.CoinGift, () => store.show_cash_ads(CashManager.CoinSlot)),
+        ];
+        scene.Ads.adsBtns.AddRange(store.ads_group_tr.Select(slot => slot.Button));
+        panel.Body.AddLabel("store-note", BannerText.StoreNote, TextStyle.Note, new(0, -344, 1000, 60));
+        panel.Body.AddPip(-700, -450);
+    }
+}

@@ -1,0 +1,23 @@
+namespace Tessaly.Play;
+
+/// <summary>What the lock and the slide puzzle stand on: a modal layer with a close button, and Pip to say what is wanted.</summary>
+public sealed class PuzzlePanel
+{
+    public PuzzlePanel(Node parent, string name, Phrase advice)
+    {
+        Root = parent.AddLayer(name, shown: false);
+        Root.Add(new Blocker());
+        Root.AddLayer("dusk").Add(new Picture { Colour = Palette.Dusk });
+        Body = Root.AddBox("body");
+        Body.Add(new PopIn());
+        Root.AddIconButton($"{name}-close", "close", ButtonStyle.Coral, 570, 410, Root.Hide, side: 108);
+
+        Root.AddPip(-760, -450);
+        var bubble = Root.AddPicture("advice", Sheets.Play["banner"], new(-760, 60, 480, 210)).Node;
+        bubble.AddIcon(Sheets.Play["banner-tail"], 0, -119).Node.LocalAngle = -90;
+        bubble.AddLabel("advice-text", advice, TextStyle.Body, new(0, 0, 410, 160));
+    }
+
+    public Node Root { get; }
+    public Node Body { get; }
+}
