@@ -88,6 +88,7 @@ public sealed partial class PlayManager : Component
         }
 
         _mainM.hidePlayCompletePanel();
+        Stage.Renderer.Release(case_group_tr);
         _mainM.current_case++;
         initPlay(current_case + 1);
         refresh_find_item();
@@ -96,6 +97,7 @@ public sealed partial class PlayManager : Component
 
     public void homeBtn()
     {
+        Stage.Renderer.Release(case_group_tr);
         CloseCase();
         var language = Stage.Services.Application.Language;
         if (current_case >= 2)

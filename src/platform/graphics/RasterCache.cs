@@ -30,6 +30,11 @@ sealed class RasterCache : IDisposable
         for (var i = 0; i < missing.Length; i++) Add(missing[i], drawn[i]);
     }
 
+    public void Release(IReadOnlySet<Sprite> sprites)
+    {
+        foreach (var key in rasters.Keys.Where(key => sprites.Contains(key.Sprite)).ToArray()) Drop(key);
+    }
+
     public void EndFrame(float budgetInPixels)
     {
         while (pixels > budgetInPixels && DropOldest()) { }
@@ -55,11 +60,16 @@ sealed class RasterCache : IDisposable
         KeyValuePair<Key, Raster> oldest = default;
         foreach (var entry in rasters)
             if (entry.Value.LastUsed < (oldest.Value?.LastUsed ?? frame)) oldest = entry;
-        if (oldest.Value is not { } raster) return false;
-        rasters.Remove(oldest.Key);
-        pixels -= raster.Size.X * raster.Size.Y;
-        raster.Dispose();
+        if (oldest.Value is null) return false;
+        Drop(oldest.Key);
         return true;
+    }
+
+    void Drop(Key key)
+    {
+        rasters.Remove(key, out var raster);
+        pixels -= raster!.Size.X * raster.Size.Y;
+        raster.Dispose();
     }
 
     static Raster Draw(Key key)

@@ -21,6 +21,9 @@ public sealed class Renderer(Stage stage) : IDisposable
     /// <summary>Has the next paint rasterise all sprites under an object side by side, hidden ones too, so that none stalls a later frame.</summary>
     public void Prepare(Node root) => toPrepare = root;
 
+    /// <summary>Frees the pixels of all sprites under an object that will not be shown again soon.</summary>
+    public void Release(Node root) => cache.Release(SpritesUnder(root).Select(graphic => graphic.Sprite).OfType<Sprite>().ToHashSet());
+
     /// <summary>Makes the next paint a whole one.</summary>
     public void Invalidate() => painted = null;
 
@@ -48,6 +51,8 @@ public sealed class Renderer(Stage stage) : IDisposable
         painter.Dispose();
         steadyScene?.Dispose();
     }
+
+    static IEnumerable<SpriteGraphic> SpritesUnder(Node root) => root.Subtree().SelectMany(node => node.Components).OfType<SpriteGraphic>();
 
     void PaintSteady(Screen screen)
     {
@@ -85,7 +90,7 @@ public sealed class Renderer(Stage stage) : IDisposable
     void PrepareSprites()
     {
         if (toPrepare is { Destroyed: false } root)
-            cache.Prepare(root.Subtree().SelectMany(node => node.Components).OfType<SpriteGraphic>()
+            cache.Prepare(SpritesUnder(root)
                 .Select(graphic => graphic.KeyAt(graphic.Node.FindAbove<Canvas>()?.Density ?? SceneDensity)).OfType<RasterCache.Key>());
         toPrepare = null;
     }

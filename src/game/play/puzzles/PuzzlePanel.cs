@@ -13,9 +13,9 @@ public sealed class PuzzlePanel
         Root.AddIconButton($"{name}-close", "close", ButtonStyle.Coral, 570, 410, Root.Hide, side: 108);
 
         Root.AddPip(-760, -450);
-        var bubble = Root.AddPicture("advice", Sheets.Play["banner"], new(-760, 60, 480, 210)).Node;
-        bubble.AddIcon(Sheets.Play["banner-tail"], 0, -119).Node.LocalAngle = -90;
-        bubble.AddLabel("advice-text", advice, TextStyle.Body, new(0, 0, 410, 160));
+        var bubble = Root.AddPicture("advice", Sheets.Play["banner"], new(-760, 0, 480, 230)).Node;
+        bubble.AddIcon(Sheets.Play["banner-tail"], 0, -120).Node.LocalAngle = -90;
+        bubble.AddLabel("advice-text", advice, TextStyle.Body, new(0, 6, 410, 180));
     }
 
     public Node Root { get; }

@@ -21,7 +21,7 @@ public sealed class HintBanner
         back.TakesInput = true;
         bubble = back.Node;
         bubble.AddIcon(Sheets.Play["banner-tail"], Width / 2 + 14);
-        bubble.AddIcon(Sheets.Menu["pip-face"], 92 - Width / 2, FootY, 0.5f);
+        bubble.AddIcon(Sheets.Menu["pip-face"], 96 - Width / 2, FootY + 4, 0.42f);
         Text = bubble.AddLabel("hint-text", "", TextStyle.Body with { Across = Align.Start }, new(0, 60, Width - 90, 176));
 
         use = bubble.AddButton("use-hint", "", ButtonStyle.Teal, new(170, FootY, 580, 108), onUse);

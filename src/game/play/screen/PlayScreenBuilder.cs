@@ -30,7 +30,7 @@ public static class PlayScreenBuilder
         column.Add(new Anchor(new(-1, 1), new(LeftColumn, -88)));
 
         var freeHint = column.AddIconButton("play-free-hint", "hint", ButtonStyle.Teal, 0, 0, () => scene.Ads.ShowRewardAd(TrivekAdManager.PlayScreenHint));
-        freeHint.Node.AddIcon("plus", 44, -34, 0.5f);
+        freeHint.Node.AddIcon("plus", 38, -26, 0.7f);
         freeHint.Node.Add(new OpacityGroup());
         scene.Ads.adsBtns.Add(freeHint);
         scene.Ads.loadingMarker = column.AddIcon(Sheets.Play["hourglass"]).Node;
