@@ -1,0 +1,103 @@
+namespace Tessaly.Desktop;
+
+/// <summary>Runs a game in a window, by the wall clock, with sound and with its saves on disk.</summary>
+public sealed class DesktopHost : IApplication, IDisposable
+{
+    readonly Window window;
+    readonly Log log;
+    readonly AudioOutput? audio;
+    readonly Pacer pacer = new(TimeProvider.System);
+    volatile bool quitting;
+    string? failure, shownScene;
+
+    public DesktopHost(Options options)
+    {
+        window = new Window(options.Size);
+        log = new Log(new LogFile(options.DataFolder).Write);
+        (Platform, Language) = (options.Platform, Locales.Preferred());
+        var services = new Services(this, new FileStore(options.DataFolder), log);
+        var (width, height) = window.SizeInPixels;
+        Stage = new Stage(services, width, height) { OnFault = fault => log.Error(fault.ToString()) };
+        services.Vibrator = new ScreenVibrator(Stage);
+        audio = AudioOutput.Open(services.Mixer, log);
+        log.Info($"Started at {width}x{height} on {SDL_GetCurrentVideoDriver()}, as {Platform}, system language {Language}");
+    }
+
+    public Stage Stage { get; }
+    public DevicePlatform Platform { get; }
+    public SystemLanguage Language { get; }
+    public string Identifier => "example.tessaly";
+
+    /// <summary>Starts a game on the stage and plays it until it quits or its window is closed.</summary>
+    /// <returns>The program's exit code.</returns>
+    public int Run(Action<Stage> start)
+    {
+        try
+        {
+            start(Stage);
+            pacer.Restart();
+            while (!quitting && !window.IsClosed) Frame();
+        }
+        catch (Exception fault)
+        {
+            log.Error(fault.ToString());
+            Fail($"Tessaly has to close. {fault.Message}");
+        }
+        if (failure is null) return 0;
+        log.Error(failure);
+        Console.Error.WriteLine($"tessaly: {failure}");
+        audio?.Pause(true);
+        window.Alert(failure);
+        return 1;
+    }
+
+    public void OpenUrl(string url)
+    {
+        if (!Links.MayOpen(url)) log.Error($"Refused to open {url}");
+        else if (!SDL_OpenURL(url)) log.Error($"Could not open {url}: {SDL_GetError()}");
+    }
+
+    public void Quit() => quitting = true;
+
+    public void Fail(string message)
+    {
+        failure ??= message;
+        Quit();
+    }
+
+    public void Dispose()
+    {
+        audio?.Dispose();
+        Stage.Dispose();
+        window.Dispose();
+    }
+
+    void Frame()
+    {
+        window.Poll(Stage.Controls);
+        if (window.IsMinimised) SleepUntilRestored();
+        for (var steps = pacer.TakeSteps(Stage.Time.FrameRate); steps > 0 && !quitting; steps--) Stage.Step();
+        window.Show(Stage);
+        if (shownScene != Stage.Scenes.Current) log.Info($"Showing {shownScene = Stage.Scenes.Current}");
+        pacer.SleepUntilNextStep();
+    }
+
+    void SleepUntilRestored()
+    {
+        Pause(true);
+        while (window.IsMinimised && !window.IsClosed)
+        {
+            Window.WaitForEvent();
+            window.Poll(null);
+        }
+        Pause(false);
+        pacer.Restart();
+    }
+
+    void Pause(bool paused)
+    {
+        log.Info(paused ? "Paused" : "Resumed");
+        Stage.Pause(paused);
+        audio?.Pause(paused);
+    }
+}

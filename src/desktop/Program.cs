@@ -1,0 +1,18 @@
+namespace Tessaly.Desktop;
+
+static class Program
+{
+    static int Main(string[] arguments)
+    {
+        try
+        {
+            using var host = new DesktopHost(Options.Parse(arguments));
+            return host.Run(TessalyGame.Start);
+        }
+        catch (LaunchException fault)
+        {
+            Console.Error.WriteLine($"tessaly: {fault.Message}");
+            return 2;
+        }
+    }
+}

@@ -1,0 +1,23 @@
+# shellcheck shell=bash disable=SC2034,SC2154
+# Source this with $root set to the repository: what the playable game needs, and how it is built.
+game_folder=$root/artifacts/play
+game_packages=(
+  fontconfig fonts-sil-andika fonts-noto-cjk
+  libx11-6 libxext6 libxcursor1 libxfixes3 libxi6 libxrandr2 libxss1 libxtst6 libpulse0
+)
+
+game_is_stale() {
+  [[ ! -f $game_folder/built || -n $(find "$root"/{src,content,Directory.*.props} -newer "$game_folder/built" -print -quit) ]]
+}
+
+build_game() {
+  game_is_stale || return 0
+  command -v dotnet >/dev/null || { echo "Tessaly needs the .NET 10 SDK, and there is no dotnet on the path." >&2; return 1; }
+  echo "Building Tessaly" >&2
+  rm -rf "$game_folder"
+  mkdir -p "$game_folder"
+  # Dated from the start of the build, so that an edit made meanwhile is not missed.
+  touch "$game_folder/building"
+  dotnet publish "$root/src/desktop" --output "$game_folder" --verbosity quiet --nologo --disable-build-servers >&2 </dev/null &&
+    mv "$game_folder/building" "$game_folder/built"
+}
