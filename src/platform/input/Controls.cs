@@ -77,7 +77,7 @@ public sealed class Controls(Stage stage)
         held.Clear();
         LeftButton(false);
         RightButton(false);
-        foreach (var finger in Input.Fingers) Input.Report(Phase.Up, finger.Id, finger.Kind, default);
+        Input.LiftAll();
     }
 
     internal void Advance()

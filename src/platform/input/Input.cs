@@ -45,6 +45,14 @@ public sealed class Input(Stage stage)
 
     internal void ReportWheel(float notches) => waitingWheel += notches;
 
+    /// <summary>Lifts every finger, also those that have yet to land. It is not the player who lets go, so nothing is clicked.</summary>
+    internal void LiftAll()
+    {
+        stage.Interface.CancelClick();
+        foreach (var id in fingers.Select(finger => finger.Id).Union(waiting.Select(report => report.Id)).ToList())
+            Report(Phase.Up, id, default, default);
+    }
+
     internal void Advance()
     {
         (keys, waitingKeys, Wheel, waitingWheel) = (waitingKeys, 0, waitingWheel, 0);

@@ -8,7 +8,7 @@ public sealed class Interface(Stage stage)
 
     Control? hovered, pressed, dragger;
     Vector2 pressedAt;
-    bool dragging;
+    bool dragging, cancelled;
 
     public bool HasModal
     {
@@ -30,17 +30,19 @@ public sealed class Interface(Stage stage)
 
     internal void Press(Vector2 screen)
     {
-        (pressed, pressedAt, dragging) = (ControlAt(screen), screen, false);
+        (pressed, pressedAt, dragging, cancelled) = (ControlAt(screen), screen, false, false);
         dragger = Nearest(pressed?.Node, drags: true);
         pressed?.OnPress(stage.Camera.ScreenToWorld(screen));
     }
+
+    internal void CancelClick() => cancelled = true;
 
     internal void Release(Vector2 screen)
     {
         var (released, dragged) = (pressed, dragging ? dragger : null);
         (pressed, dragger, dragging) = (null, null, false);
         if (dragged is { Running: true }) dragged.OnDragEnd();
-        if (released is { Running: true }) released.OnRelease(dragged is null && ControlAt(screen) == released);
+        if (released is { Running: true }) released.OnRelease(!cancelled && dragged is null && ControlAt(screen) == released);
     }
 
     internal void Follow(Input input)

@@ -1,0 +1,104 @@
+namespace Tessaly.Tests;
+
+public sealed class RendererTests : SmallScene
+{
+    readonly Node mover, other, panel, caption;
+
+    public RendererTests()
+    {
+        other = Put("other", new(0.4f, 0.2f, 1), new SpriteView(Sprites[0].Fitted(500)), Box());
+        mover = Put("mover", default, new SpriteView(Sprites[1].Fitted(150)), Box());
+        panel = Element(new(150, 0), new(300, 120), new OpacityGroup(), new Clipper(), new Picture(Sprites[2]), new Button());
+        caption = panel.Add(Make("caption", default, new Label("Tessaly")));
+        caption.Size = new(280, 100);
+        Host.Step();
+        Host.Paint();
+    }
+
+    [Fact]
+    public void A_still_frame_paints_nothing_and_a_small_move_only_its_surroundings()
+    {
+        Host.Step();
+        Assert.True(Host.Paint().IsEmpty);
+
+        mover.Place = new(0.1f, 0);
+        var area = Assert.Single(Host.Paint().ToArray());
+        Assert.True(area.Contains(new(960, 540)) && area.Size is { X: < 150, Y: < 150 }, $"Painted {area}.");
+    }
+
+    [Fact]
+    public void Painting_what_changed_gives_the_same_picture_as_painting_everything()
+    {
+        Action[] changes =
+        [
+            () => mover.Place = new(0.513f, 0.277f),
+            () => mover.LocalAngle = 30,
+            () => other.LocalScale = new(1.2f),
+            () => mover.Place = new(-0.7f, 0.1f),
+            () => mover.LocalPosition = new(-0.7f, 0.1f, 2),
+            () => other.Get<SpriteView>().FlipX = true,
+            () => other.Get<SpriteView>().Colour = new(1, 0.5f, 0.5f, 0.5f),
+            () => caption.Get<Label>().Text = "Pip",
+            () => caption.LocalPosition = new(140, 0, 0),
+            () => panel.Get<OpacityGroup>().Alpha = 0.5f,
+            () => panel.Get<Picture>().Fill = 0.4f,
+            () => Stage.Camera.Background = Colour.Black,
+            () => Hold(Key.Left, 0.5f),
+            () => mover.Place = new(3, 3),
+            () => Host.Wait(1),
+            panel.Hide,
+            other.Destroy,
+            () => Stage.Resize(800, 600),
+        ];
+        foreach (var (index, change) in changes.Index())
+        {
+            var before = Host.Screen.Pixels.ToArray();
+            change();
+            Host.Paint();
+            var patched = Host.Screen.Pixels.ToArray();
+            Stage.Renderer.Invalidate();
+            Host.Paint();
+            Assert.False(patched.AsSpan().SequenceEqual(before), $"Change {index} does not show.");
+            // Filtering may round differently where a painted area begins.
+            Assert.True(Furthest(patched, Host.Screen.Pixels) <= 2, $"Change {index} left stale pixels: {Furthest(patched, Host.Screen.Pixels)}.");
+        }
+    }
+
+    [Fact]
+    public void Steady_frames_allocate_nothing_even_while_things_move()
+    {
+        mover.Add(new Animator(new Motion().Shift(0.5f, 0, 0.2f).And.Fade(0.5f, 0.2f).Shift(0, 0, 0.2f).And.Fade(1, 0.2f).Looping()));
+        other.MoveToX(0.2f, time: 100);
+        Press(panel.Place);
+        Run();
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        Run();
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+
+        void Run()
+        {
+            for (var i = 0; i < 60; i++)
+            {
+                Host.Step();
+                Host.Paint();
+            }
+        }
+    }
+
+    [Fact]
+    public void Missing_content_is_named()
+    {
+        Assert.Contains("no-such-cat", Assert.Throws<MissingContentException>(() => Sheet.Load("art/furniture.svg")["no-such-cat"]).Message);
+        Assert.Contains("art/nowhere.svg", Assert.Throws<MissingContentException>(() => Sheet.Load("art/nowhere.svg")).Message);
+        Assert.Contains("silence", Assert.Throws<MissingContentException>(() => new Sound("silence").Length).Message);
+    }
+
+    static int Furthest(ReadOnlySpan<byte> a, ReadOnlySpan<byte> b)
+    {
+        var furthest = 0;
+        for (var i = a.CommonPrefixLength(b); i < a.Length; i += 1 + a[(i + 1)..].CommonPrefixLength(b[(i + 1)..]))
+            furthest = Math.Max(furthest, Math.Abs(a[i] - b[i]));
+        return furthest;
+    }
+}
