@@ -1,0 +1,57 @@
+using Tessaly.Desktop;
+
+namespace Tessaly.Tests;
+
+public class DesktopTests
+{
+    [Fact]
+    public void StepsKeepToTheWallClockButAStallIsNotReplayed()
+    {
+        var clock = new HandClock();
+        var pacer = new Pacer(clock);
+        int StepsAfter(int milliseconds)
+        {
+            clock.Milliseconds += milliseconds;
+            return pacer.TakeSteps(60);
+        }
+
+        Assert.Equal(600, Enumerable.Range(0, 1427).Sum(_ => StepsAfter(7)));
+        Assert.Equal(5, StepsAfter(3000));
+        Assert.Equal(0, StepsAfter(0));
+        clock.Milliseconds += 60_000;
+        pacer.Restart();
+        Assert.Equal(1, StepsAfter(0));
+    }
+
+    [Fact]
+    public void TheLogKeepsTheLatestLinesWithinItsLimit()
+    {
+        var folder = Directory.CreateTempSubdirectory("tessaly-");
+        var log = new LogFile(folder.FullName, limitInBytes: 1000);
+        for (var i = 0; i < 500; i++) log.Write($"line {i}");
+        for (var i = 0; i < 500; i++) log.Write("the same fault");
+
+        var files = folder.GetFiles();
+        Assert.InRange(files.Sum(file => file.Length), 1000, 2000);
+        Assert.Contains(files, file => File.ReadAllText(file.FullName).Contains("line 499"));
+        folder.Delete(recursive: true);
+    }
+
+    [Theory]
+    [InlineData("pt", "BR", SystemLanguage.Portuguese)]
+    [InlineData("zh", "HK", SystemLanguage.ChineseTraditional)]
+    [InlineData("zh", "Hant_CN", SystemLanguage.ChineseTraditional)]
+    [InlineData("zh", "Hans-HK", SystemLanguage.ChineseSimplified)]
+    [InlineData("zh", null, SystemLanguage.Chinese)]
+    [InlineData("de", "DE", SystemLanguage.Other)]
+    public void ALocaleNamesALanguage(string language, string? variant, SystemLanguage expected) =>
+        Assert.Equal(expected, Locales.LanguageOf(language, variant));
+
+    sealed class HandClock : TimeProvider
+    {
+        public long Milliseconds { get; set; }
+        public override long TimestampFrequency => 1000;
+
+        public override long GetTimestamp() => Milliseconds;
+    }
+}

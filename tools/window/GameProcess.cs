@@ -1,0 +1,53 @@
+using System.Diagnostics;
+using System.Globalization;
+using Tessaly.Desktop;
+
+namespace Tessaly.Tools;
+
+/// <summary>The game as a program of its own, watched from outside through its log.</summary>
+public sealed class GameProcess : IDisposable
+{
+    static readonly TimeSpan Patience = TimeSpan.FromMinutes(1);
+
+    readonly DateTime launched = DateTime.UtcNow;
+    readonly Task<string> errors;
+
+    /// <param name="program">A tessaly.dll.</param>
+    /// <param name="display">Null for none.</param>
+    /// <param name="arguments">Its command line, but for the data folder, which is a temporary one.</param>
+    public GameProcess(string program, VirtualDisplay? display, params string[] arguments)
+    {
+        var start = new ProcessStartInfo("dotnet", [program, "--data-dir", Folder.FullName, .. arguments]) { RedirectStandardError = true };
+        start.Environment["DISPLAY"] = display?.Name;
+        start.Environment["WAYLAND_DISPLAY"] = start.Environment["SDL_VIDEO_DRIVER"] = null;
+        // Mixes as for a real device, so that the cost of the sound is counted and nothing is heard.
+        start.Environment["SDL_AUDIO_DRIVER"] = "dummy";
+        Process = Process.Start(start)!;
+        errors = Process.StandardError.ReadToEndAsync();
+    }
+
+    public Process Process { get; }
+    public DirectoryInfo Folder { get; } = Directory.CreateTempSubdirectory("tessaly-");
+
+    public string[] Log => Folder.GetFiles(LogFile.Name) is [var file] ? File.ReadAllLines(file.FullName) : [];
+
+    /// <returns>How long after the launch the message was logged.</returns>
+    public TimeSpan AwaitLog(string message)
+    {
+        for (var waiting = Stopwatch.StartNew(); waiting.Elapsed < Patience && !Process.HasExited; Thread.Sleep(20))
+            if (Log.Select(line => line.Split(' ', 2)).FirstOrDefault(line => line is [_, var text] && text == message) is [var time, _])
+                return DateTime.Parse(time, null, DateTimeStyles.RoundtripKind) - launched;
+        throw new TimeoutException($"The game never logged '{message}':\n{string.Join('\n', Log)}\n{(Process.HasExited ? errors.Result : "")}");
+    }
+
+    public (int Code, string Errors) AwaitExit() =>
+        Process.WaitForExit(Patience) ? (Process.ExitCode, errors.Result) : throw new TimeoutException("The game did not end.");
+
+    public void Dispose()
+    {
+        Process.Kill();
+        Process.WaitForExit();
+        Process.Dispose();
+        Folder.Delete(recursive: true);
+    }
+}
