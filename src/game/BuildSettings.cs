@@ -7,6 +7,7 @@ public static class BuildSettings
 
     public const string StoreHost = "https://store.example.com";
     public const string PreRegistrationPackage = "example.vornel";
+    public const string ReviewLink = StoreHost + "/store/apps/details?id=example.tessaly";
     public const string SequelLink = "market://details?id=example.tessaly2";
     public const string OtherGameLink = "market://details?id=example.plumcove";
     public const string VideoLink = "https://video.example.com/tessaly";

@@ -3,7 +3,7 @@ namespace Tessaly;
 /// <summary>Builds the main scene: the managers, wired to each other, and then each panel by a builder of its own.</summary>
 public sealed class MainScene
 {
-    public const string Name = "main";
+    public const string Name = "PlayScene";
 
     /// <summary>The size of a case's sheet, in art pixels, which the interface is laid out for as well.</summary>
     public static readonly Vector2 ReferenceSize = new(2436, 1370);
@@ -18,8 +18,10 @@ public sealed class MainScene
         Manager<CrossPromotion>("cross-promotion");
         Main.serverTime = Manager<ServerTime>("server-time");
         Play.case_group_tr = Root.Add(new Node("case-group"));
-        Main.canvasTr = Ads.uiCanvas = Root.Add(Canvas);
-        Main._canvas_scaler = Canvas.Add(new Canvas(ReferenceSize));
+        var canvas = Ads.uiCanvas = Root.Add(new Node("canvas") { Size = ReferenceSize });
+        Main._canvas_scaler = canvas.Add(new Canvas(ReferenceSize));
+        Canvas = Main.canvasTr = canvas.AddLayer("panels");
+        Overlay = canvas.AddLayer("overlay");
 
         Data._lM = Root.Add(new LanguageMaster { _dM = Data });
         Main._dM = Play._dM = Data;
@@ -29,10 +31,16 @@ public sealed class MainScene
     }
 
     /// <summary>Slow work that can be done side by side before the scene is built.</summary>
-    public static Action[] Preparations => [() => _ = Sheets.Interface, () => _ = Sheets.Menu, () => _ = Sheets.Play];
+    public static Action[] Preparations => [() => _ = Sheets.Interface, () => _ = Sheets.Menu, () => _ = Sheets.Play, () => _ = Sheets.Promotions];
 
     public Node Root { get; } = new("main-scene");
-    public Node Canvas { get; } = new("canvas") { Size = ReferenceSize };
+
+    /// <summary>Holds the screens and panels, all of which the main panel hides as it opens.</summary>
+    public Node Canvas { get; }
+
+    /// <summary>Over the canvas: what stays up through a change of screen.</summary>
+    public Node Overlay { get; }
+
     public SoundManager Sounds { get; }
     public DataManager Data { get; }
     public TessalyManager Main { get; }
@@ -45,12 +53,13 @@ public sealed class MainScene
 
         // Back to front.
         LetterBox.Build(scene);
-        MainPanelBuilder.Build(scene);
+        ShellBuilder.BuildPages(scene);
+        scene.Main.AddOfficeStandIns(scene);
+        ShellBuilder.BuildMenu(scene);
         PlayScreenBuilder.Build(scene);
-        scene.Main.playCompletePanel = scene.Canvas.AddLayer("play-complete", shown: false);
+        ShellBuilder.BuildPanels(scene);
         CashStoreBuilder.Build(scene);
-        scene.Main.tutoPanel = scene.Canvas.AddLayer("tutorial", shown: false);
-        AlertBuilder.Build(scene);
+        ShellBuilder.BuildOverlay(scene);
         return scene.Root;
     }
 

@@ -14,6 +14,9 @@ public sealed partial class DataManager
 
     public string Say(Phrase phrase) => phrase.In(uILanguageData);
 
+    /// <summary>A text with its placeholders {0}, {1}… filled in.</summary>
+    public string Say(Phrase format, params ReadOnlySpan<object?> numbers) => string.Format(Say(format), numbers);
+
     /// <summary>Loads the tables in the chosen language and relabels the scene. A table that cannot be used stays as it was.</summary>
     public void LoadJson()
     {

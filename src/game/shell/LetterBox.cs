@@ -13,7 +13,7 @@ public sealed class LetterBox(int side) : Component
     {
         var sheet = MainScene.ReferenceSize / Sprite.PixelsPerUnit;
         var outward = Stage.Camera.Aspect > sheet.X / sheet.Y ? Vector2.UnitX : Vector2.UnitY;
-        var place = side * outward * (sheet / Node.Parent!.LocalScale + new Vector2(Extent)) / 2;
+        var place = side * outward * (sheet / Node.FindAbove<Canvas>()!.Node.LocalScale + new Vector2(Extent)) / 2;
         if (place != Node.LocalPosition.XY) Node.LocalPosition = new(place, 0);
     }
 

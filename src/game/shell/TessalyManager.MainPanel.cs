@@ -1,21 +1,98 @@
 namespace Tessaly.Shell;
 
+// The main panel, the case file and the case list.
 public sealed partial class TessalyManager
 {
-    public Node mainPanel = null!, playPanel = null!, tutoPanel = null!;
+    public readonly CaseThumbnails sp_case_thumbs = new();
+    public Node mainBGObj = null!, optionPanel = null!, characterPanel = null!, playPanel = null!, tutoPanel = null!;
+
+    public MenuBar Menu { get; set; } = null!;
+    public CoinPurse Purse { get; set; } = null!;
+    public CaseFile CaseFile { get; set; } = null!;
+    public CaseList CaseList { get; set; } = null!;
+
+    public Node mainPanel => CaseFile.Root;
+    public Node caseListPanel => CaseList.Root;
+    public Node main_btns_obj => Menu.Root;
+    public Node main_coingroup_obj => Purse.Root;
+    public Node dotbogi_obj => Menu.Marker;
+    public Label coin_text => Purse.Count;
 
     public void showMainPanel()
     {
-        foreach (var panel in canvasTr.Children) panel.Hide();
+        foreach (var child in canvasTr.Children) child.Hide();
         foreach (var bar in letter_box_objs) bar.Show();
-        mainPanel.Show();
+        officeGroupObj.Hide();
+        mainBGObj.Active = mainPanel.Active = main_btns_obj.Active = main_coingroup_obj.Active = true;
         current_case = _dM.get_last_case();
-        _playM.PrefetchCase(current_case);
+        refreshCaseFile();
+        refresh_coin();
+        Menu.MoveMarker(MenuPage.Cases);
+        if (!Record.tut_did_flag) tutoPanel.Show();
+        DailyCheck();
+    }
+
+    public void hideMainPanel()
+    {
+        mainPanel.Hide();
+        Sounds.briefing_text.Stop();
+    }
+
+    public void refreshCaseFile()
+    {
+        var (stars, unlocked) = (_dM.getStarCnt(current_case), _dM.isUnlockCase(current_case));
+        CaseFile.Photo.Picture.Sprite = sp_case_thumbs[current_case];
+        CaseFile.case_num_text.Text = _dM.Say(BannerScript.CaseNumber, current_case + 1);
+        CaseFile.case_title_text.Text = Texts.case_titles[current_case];
+        CaseFile.case_content_text.Type("");
+        After(0.5f, delayShowText);
+        CaseFile.case_play_locked_obj.Active = !unlocked;
+        CaseFile.Photo.Stars.Earned = stars;
+        CaseFile.case_prev_btn.Active = current_case > 0;
+        CaseFile.case_next_btn.Active = current_case < _dM.caseInformData.cases.Count - 1;
+        CaseFile.case_last_btn.Active = !CaseFile.case_next_btn.Active && unlocked;
+        CaseFile.case_cleared_obj.Active = stars == 3;
+        CaseFile.HintReward.Root.Hide();
+        CaseFile.CoinReward.Reset(offered: IsRewardDue(current_case));
+        CaseFile.CoinReward.Offer.Label.Text = _dM.Say(BannerScript.RewardCoins, RewardOf(current_case));
+        CaseFile.file_group_anim.Play();
+        if (unlocked) _playM.PrefetchCase(current_case);
+
+        if (Stage.Time.Scale > 0)
+        {
+            Sounds.briefing_paper.Play();
+            Sounds.briefing_text.Play();
+        }
+        else
+        {
+            _adM.briefing_paper_flag = _adM.briefing_text_flag = true;
+        }
+    }
+
+    public void nextCaseFile()
+    {
+        current_case++;
+        refreshCaseFile();
+    }
+
+    public void prevCaseFile()
+    {
+        current_case--;
+        refreshCaseFile();
+    }
+
+    public void delayShowText() => CaseFile.case_content_text.Type(Texts.case_contents[current_case]);
+
+    public void play_btn_event()
+    {
+        if (_dM.isUnlockCase(current_case)) showPlayPanel();
+        else showAlert(_dM.Say(BannerScript.CaseLocked), 1);
     }
 
     public void showPlayPanel()
     {
-        mainPanel.Hide();
+        hideMainPanel();
+        mainBGObj.Active = main_btns_obj.Active = main_coingroup_obj.Active = false;
         playPanel.Show();
         _playM.initPlay(current_case);
         _playM.refresh_find_item();
@@ -24,5 +101,68 @@ public sealed partial class TessalyManager
         Stage.Services.Analytics.LogEvent($"case_play_{current_case + 1:00}");
     }
 
-    public void showOptionPanel_play() { }
+    public void showCaseListPanel()
+    {
+        caseListPanel.Show();
+        refreshCaseList();
+        CaseList.ScrollTo(current_case);
+        Sounds.btn_sound.Play();
+    }
+
+    public void hideCaseListPanel() => caseListPanel.Hide();
+
+    public void refreshCaseList()
+    {
+        CaseList.MakeRows(_dM.caseInformData.cases.Count, play_in_case_list);
+        foreach (var (i, row) in CaseList.Rows.Index())
+        {
+            var (stars, unlocked) = (_dM.getStarCnt(i), _dM.isUnlockCase(i));
+            row.Thumbnail.Sprite = unlocked ? sp_case_thumbs[i] : CaseThumbnails.Unexposed;
+            row.Stars.Earned = stars;
+            row.Number.Text = _dM.Say(BannerScript.CaseNumber, i + 1);
+            row.Play.Label.Text = _dM.Say(BannerScript.Play);
+            row.Cleared.Active = stars == 3;
+            row.Title.Text = unlocked ? Texts.case_titles[i] : "???";
+            (row.Lock.Active, row.Play.Node.Active) = (!unlocked, unlocked);
+        }
+    }
+
+    public void play_in_case_list(int m_target)
+    {
+        hideCaseListPanel();
+        current_case = m_target;
+        showPlayPanel();
+    }
+
+    public void showCharacterPanel()
+    {
+        characterPanel.Show();
+        Sounds.btn_sound.Play();
+    }
+
+    public void hideCharacterPanel() => characterPanel.Hide();
+
+    public void showOptionPanel()
+    {
+        mainBGObj.Show();
+        mainPanel.Active = officePanel.Active = shopPanel.Active = false;
+        optionPanel.Show();
+        officeGroupObj.Active = main_coingroup_obj.Active = false;
+        Menu.MoveMarker(MenuPage.Options);
+        _optionM.Node.Show();
+        Sounds.btn_sound.Play();
+        Sounds.briefing_text.Stop();
+    }
+
+    public void showOptionPanel_play() => _optionM.Node.Show();
+
+    /// <summary>The caller writes the record.</summary>
+    public void add_coin(int m_amount)
+    {
+        Record.coin += m_amount;
+        refresh_coin();
+        soundPlayCo(Sounds.clear_get_gold);
+    }
+
+    public void refresh_coin() => coin_text.Text = $"{Record.coin}";
 }

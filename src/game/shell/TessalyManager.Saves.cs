@@ -22,9 +22,7 @@ public sealed partial class TessalyManager
         Stage.Services.Log.Error(problem);
         if (toldOfFailedWrite) return;
         toldOfFailedWrite = true;
-
-        // A little later: whatever asked for the write may be about to change the screen, which hides any alert.
-        After(0.1f, () => ShowSaveNotice(BannerText.SaveFailed));
+        ShowSaveNotice(BannerText.SaveFailed);
     }
 
     void ShowSaveNotice(BannerText notice)

@@ -6,10 +6,14 @@ public sealed partial class TessalyManager : Component
     /// <summary>A wider window would crop too much of a scene, so the view steps back instead.</summary>
     const float WidestAspect = 2.3f;
 
+    /// <summary>In art pixels: the band of a scene that holds all that can be touched, and the height that panels are laid out for.</summary>
+    const float PlayableHeight = 1090, LowestCanvas = 1059;
+
     const float FirstPanelDelay = 0.037f;
 
     public DataManager _dM = null!;
     public PlayManager _playM = null!;
+    public OptionManager _optionM = null!;
     public TrivekAdManager _adM = null!;
     public Canvas _canvas_scaler = null!;
     public ServerTime serverTime = null!;
@@ -20,6 +24,8 @@ public sealed partial class TessalyManager : Component
     public int current_case;
 
     PlayerData Record => _dM.myPlayerData;
+    UILanguageData Texts => _dM.uILanguageData;
+    IApplication Application => Stage.Services.Application;
     SoundManager Sounds => SoundManager.Instance(Stage);
 
     protected override void OnAwake()
@@ -37,7 +43,7 @@ public sealed partial class TessalyManager : Component
         if (_dM.UnusableTable is { } file)
         {
             Enabled = false;
-            Stage.Services.Application.Fail($"Tessaly cannot start: its file content/{file} is missing or damaged. Please install the game again.");
+            Application.Fail($"Tessaly cannot start: its file content/{file} is missing or damaged. Please install the game again.");
             return;
         }
 
@@ -45,6 +51,7 @@ public sealed partial class TessalyManager : Component
         After(FirstPanelDelay, TellOfDamagedSave);
         Sounds.ApplySwitches(Record);
         Sounds.PlayMainBGM();
+        StartPromotions();
         RequestConsent();
     }
 
@@ -56,13 +63,14 @@ public sealed partial class TessalyManager : Component
         else serverTime.OnFocusApp();
     }
 
-    /// <summary>Shows a scene's whole width.</summary>
+    /// <summary>Shows a scene's whole width and, however wide the window, all of its playable band and of every panel.</summary>
     void FitCamera()
     {
-        var aspect = Stage.Camera.Aspect;
-        var veryWide = aspect > WidestAspect;
-        Stage.Camera.Size = MainScene.ReferenceSize.X / aspect / (2 * Sprite.PixelsPerUnit) + (veryWide ? 0.5f : 0);
-        _canvas_scaler.Match = veryWide ? 0.5f : 0;
+        var reference = MainScene.ReferenceSize;
+        var height = reference.X / Stage.Camera.Aspect;
+        var veryWide = Stage.Camera.Aspect > WidestAspect;
+        Stage.Camera.Size = (veryWide ? Math.Max(height + Sprite.PixelsPerUnit, PlayableHeight) : height) / (2 * Sprite.PixelsPerUnit);
+        _canvas_scaler.Match = veryWide ? Math.Max(0.5f, MathF.Log(LowestCanvas / height, reference.Y / height)) : 0;
         _canvas_scaler.Fit();
     }
 }

@@ -7,11 +7,13 @@ public sealed class Content(string folder)
 
     public string Folder => folder;
 
+    public bool Has(string path) => File.Exists(Locate(path));
+
     /// <summary>The text at a path such as "tables/case_inform.json", or null when there is none.</summary>
-    public string? ReadText(string path) => File.Exists(Locate(path)) ? File.ReadAllText(Locate(path)) : null;
+    public string? ReadText(string path) => Has(path) ? File.ReadAllText(Locate(path)) : null;
 
     /// <summary>Where a file is, which has to exist.</summary>
-    public string Require(string path) => File.Exists(Locate(path)) ? Locate(path) : throw new MissingContentException(path);
+    public string Require(string path) => Has(path) ? Locate(path) : throw new MissingContentException(path);
 
     string Locate(string path) => Path.Combine(folder, path);
 }

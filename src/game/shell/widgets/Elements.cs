@@ -38,6 +38,14 @@ public static class Elements
             return label;
         }
 
+        /// <summary>A title on a ribbon across the top edge of a panel.</summary>
+        public Label AddTitleRibbon(Phrase title)
+        {
+            var width = Math.Min(parent.Size.X - 260, 860);
+            var ribbon = parent.AddFrame("ribbon", new(0, parent.Size.Y / 2 - 10, width, 124)).Node;
+            return ribbon.AddLabel("title", title, TextStyle.Outlined with { Wraps = false, Outline = 4 }, new(0, 10, width - 130, 80));
+        }
+
         /// <summary>A list that scrolls; its rows go in the view's content, whose size is theirs.</summary>
         public ScrollView AddScrollView(string name, Box box, Vector2 contentSize, bool horizontal = false)
         {

@@ -16,10 +16,7 @@ public sealed class ModalPanel
         Root.AddLayer("dusk").Add(new Picture { Colour = Palette.Dusk });
         Body = Root.AddFrame("panel-folder", new(0, -20, width, height)).Node;
         Body.Add(new PopIn());
-
-        var ribbonWidth = Math.Min(width - 260, 860);
-        var ribbon = Body.AddFrame("ribbon", new(0, height / 2 - 10, ribbonWidth, 124)).Node;
-        Title = ribbon.AddLabel("title", title, TextStyle.Outlined with { Wraps = false, Outline = 4 }, new(0, 10, ribbonWidth - 130, 80));
+        Title = Body.AddTitleRibbon(title);
         Close = Body.AddIconButton($"{name}-close", "close", ButtonStyle.Coral, width / 2 - 34, height / 2 - 30, onClose ?? Root.Hide, side: 108);
     }
 

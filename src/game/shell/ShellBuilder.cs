@@ -1,0 +1,50 @@
+namespace Tessaly.Shell;
+
+/// <summary>Builds the screens between cases, in four layers from back to front.</summary>
+public static class ShellBuilder
+{
+    /// <summary>The backdrop and the menu's own pages.</summary>
+    public static void BuildPages(MainScene scene)
+    {
+        var (canvas, main) = (scene.Canvas, scene.Main);
+        main.mainBGObj = canvas.AddIcon(Sheets.Menu["backdrop"]).Node;
+        main.mainBGObj.Add(new Cover());
+
+        main.CaseFile = new CaseFile(canvas, main);
+        main.tessaly2_banner_obj = main.mainPanel.AddBanner("sequel", "sequel", BannerText.SequelBanner, new(-940, 390, 480, 208), main.tessaly2_banner_btn);
+
+        main.optionPanel = canvas.AddLayer("options-page", shown: false);
+        main.optionPanel.AddTessaly(-1010, -490);
+    }
+
+    public static void BuildMenu(MainScene scene)
+    {
+        scene.Main.Menu = new MenuBar(scene.Canvas, scene.Main);
+        scene.Main.Purse = new CoinPurse(scene.Canvas, scene.Main);
+    }
+
+    /// <summary>What opens over the menu or over a case.</summary>
+    public static void BuildPanels(MainScene scene)
+    {
+        var (canvas, main) = (scene.Canvas, scene.Main);
+        main.PlayComplete = new PlayCompletePanel(canvas, main);
+        main._optionM = OptionManager.Build(canvas, main, scene.Data);
+        main.CaseList = new CaseList(canvas, main);
+        main.characterPanel = CharacterPanel.Build(canvas, main);
+        main.Missions = new MissionPanel(canvas, main);
+        main.end_notice_panel = EndNotice.Build(canvas, main);
+        main.review_confirm_panel = canvas.AddQuestion(
+            "review-question", BannerText.ReviewTitle, BannerText.ReviewQuestion, BannerText.Review, BannerText.Later, main._optionM.WriteReview);
+        main.Video = new VideoPanel(canvas, main);
+        main.Notice = new PreRegistrationNotice(canvas);
+    }
+
+    /// <summary>The first tutorial, and over it what must always be in reach.</summary>
+    public static void BuildOverlay(MainScene scene)
+    {
+        var (overlay, main) = (scene.Overlay, scene.Main);
+        main.tutoPanel = new TutorialManager(overlay, main, scene.Data).Node;
+        main.Alert = new Alert(overlay);
+        main.quitPanel = overlay.AddQuestion("quit", BannerText.QuitTitle, BannerText.QuitQuestion, BannerText.Quit, BannerText.Stay, main.quitYes);
+    }
+}

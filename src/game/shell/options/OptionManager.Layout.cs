@@ -1,0 +1,52 @@
+namespace Tessaly.Shell;
+
+public sealed partial class OptionManager
+{
+    Node dusk = null!;
+
+    /// <summary>Adds the hidden overlay to the canvas, where it serves both as a page of the menu and over a case.</summary>
+    public static OptionManager Build(Node canvas, TessalyManager main, DataManager data)
+    {
+        var options = canvas.AddLayer("options", shown: false).Add(new OptionManager { _mainM = main, _dM = data });
+        options.LayOut();
+        return options;
+    }
+
+    void LayOut()
+    {
+        dusk = Node.AddLayer("dusk");
+        dusk.Add(new Picture { Colour = Palette.Dusk });
+        dusk.AddLayer("blocker").Add(new Blocker());
+        var folder = Node.AddFrame("panel-folder", new(50, -20, 1620, 950)).Node;
+        folder.Add(new PopIn(from: 0.95f));
+        folder.AddTitleRibbon(MainText.Options);
+
+        music_btn = new(folder, "music", OptionText.MusicOn, OptionText.MusicOff, Tile(0), musicOnOff);
+        sound_btn = new(folder, "sound", OptionText.SoundOn, OptionText.SoundOff, Tile(1), soundOnOff);
+        vibrate_btn = new(folder, "vibration", OptionText.VibrationOn, OptionText.VibrationOff, Tile(2), vibrateOnOff);
+        folder.AddTile("language", MainText.Language, "language", Tile(3), showLanguagePanel);
+        folder.AddControlsLegend(38, 1490);
+
+        folder.AddButton("support", MainText.Support, ButtonStyle.Paper, Link(0, 0), mail_btn_event, "mail");
+        folder.AddButton("news", MainText.Follow, ButtonStyle.Paper, Link(1, 0), facebook_btn_event, "news");
+        folder.AddButton("review", BannerText.Review, ButtonStyle.Paper, Link(0, 1), WriteReview, "star");
+        reset_btn = folder.AddButton("reset", MainText.ResetData, ButtonStyle.Coral, Link(1, 1), () => resetQuestion.Show(), "erase").Node;
+
+        Box banner = new(445, -258, 600, 260);
+        banner_objs =
+        [
+            folder.AddBanner("other-game", "cove", BannerText.OtherGameBanner, banner, banner_btn_event),
+            folder.AddBanner("coming-game", "balloon", BannerText.NoticeTitle, banner, banner_btn_event2),
+        ];
+        plumcove_banner_title_img = banner_objs[0].AddIcon(sp_plumcove_title_en, 105, 62);
+
+        inPlayGroup = folder.AddBox("in-play");
+        inPlayGroup.AddIconButton("options-close", "close", ButtonStyle.Coral, 776, 445, Node.Hide, side: 108);
+
+        languages = new LanguageList(Node, this);
+        resetQuestion = Node.AddQuestion("reset-question", BannerText.ResetTitle, BannerText.ResetQuestion, BannerText.Erase, BannerText.Cancel, resetData);
+
+        static Box Tile(int column) => new((column - 1.5f) * 378, 288, 356, 196);
+        static Box Link(int column, int row) => new(-536 + 442 * column, -188 - 140 * row, 420, 120);
+    }
+}

@@ -1,0 +1,40 @@
+namespace Tessaly.Shell;
+
+/// <summary>What a solved case shows over the play screen: its file, its two rewards, and the ways on.</summary>
+public sealed class PlayCompletePanel
+{
+    public PlayCompletePanel(Node canvas, TessalyManager main)
+    {
+        var panel = new ModalPanel(canvas, "play-complete", MainText.CaseSolved, 1720, 900, main.hidePlayCompletePanel);
+        (Root, var body) = (panel.Root, panel.Body);
+        Photo = new CasePhoto(body, -440, 60, starsPopAfter: 0.5f);
+        Number = Photo.Root.AddFrame("card-mustard", new(-215, 232, 260, 76)).Node.AddLabel("number", "", TextStyle.Caption with { Size = 42 }, new(0, 2, 224, 54));
+        Title = body.AddLabel("title", "", TextStyle.Title with { Across = Align.Start }, new(360, 300, 820, 90));
+        body.AddFrame("rule", new(360, 246, 820, 6));
+        Story = body.AddLabel("story", "", TextStyle.Story, new(360, 70, 820, 310));
+
+        HintReward = new RewardSlot(body, "complete-hint", MainText.FreeHint, ButtonStyle.Teal, "hint", new(-440, -322, 480, 130), main.play_complete_ads);
+        CoinReward = new RewardSlot(body, "complete-claim", "", ButtonStyle.Mustard, "coin", new(360, -172, 560, 140), main.get_play_complete_reward);
+        Home = body.AddButton("complete-home", MainText.Home, ButtonStyle.Paper, new(140, -322, 380, 130), () => main._playM.homeBtn(), "home").Node;
+        Next = body.AddButton("complete-next", MainText.NextCase, ButtonStyle.Coral, new(560, -322, 420, 130), () => main._playM.nextCase()).Node;
+
+        AddCheering(body, "tessaly-cheering", -985, wait: 0.5f);
+        AddCheering(body, "pip-cheering", 960, wait: 0.7f);
+        foreach (var (i, (x, y)) in new[] { (-520, 470), (-930, 250), (540, 480), (950, 60), (-1040, 110), (1010, 240) }.Index())
+            body.AddIcon("sparkle", x, y, 1.1f + i % 3 * 0.3f).Node.Add(new PopIn(from: 0, time: 0.4f, delay: 0.4f + 0.12f * i));
+    }
+
+    public Node Root { get; }
+    public CasePhoto Photo { get; }
+    public Label Number { get; }
+    public Label Title { get; }
+    public Label Story { get; }
+    public RewardSlot HintReward { get; }
+    public RewardSlot CoinReward { get; }
+    public Node Home { get; }
+    public Node Next { get; }
+
+    static void AddCheering(Node body, string figure, float x, float wait) =>
+        body.AddDrawing(Sheets.Menu[figure], x, -450).Node.Add(new Animator(new Motion()
+            .Wait(wait).Shift(0, 46, 0.2f, Ease.Out).Shift(0, 0, 0.2f, Ease.In).Shift(0, 24, 0.14f, Ease.Out).Shift(0, 0, 0.14f, Ease.In).Wait(2).Looping()));
+}
