@@ -14,7 +14,8 @@ public static class ShellBuilder
         main.tessaly2_banner_obj = main.mainPanel.AddBanner("sequel", "sequel", BannerText.SequelBanner, new(-940, 390, 480, 208), main.tessaly2_banner_btn);
 
         main.optionPanel = canvas.AddLayer("options-page", shown: false);
-        main.optionPanel.AddTessaly(-1010, -490);
+        main.optionPanel.AddDrawing(Sheets.Menu["cat-asleep"], -1000, -420);
+        main.optionPanel.AddPip(-880, -520);
     }
 
     public static void BuildMenu(MainScene scene)

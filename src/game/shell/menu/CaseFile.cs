@@ -22,7 +22,7 @@ public sealed class CaseFile
         folder.AddFrame("rule", new(355, 236, 610, 6));
         case_content_text = folder.AddLabel("story", "", TextStyle.Story, new(355, -25, 610, 480)).Node.Add(new Typewriter { LettersPerSecond = 70 });
 
-        CoinReward = new RewardSlot(folder, "file-claim", "", ButtonStyle.Mustard, "coin", new(-335, 10, 460, 124), main.get_play_complete_reward);
+        CoinReward = new RewardSlot(folder, "file-claim", "", ButtonStyle.Leaf, "coin", new(-335, 10, 460, 124), main.get_play_complete_reward);
         HintReward = new RewardSlot(folder, "file-hint", MainText.FreeHint, ButtonStyle.Teal, "hint", new(-335, 140, 460, 124), main.play_complete_ads);
         folder.AddButton("all-cases", MainText.AllCases, ButtonStyle.Teal, new(-500, -365, 330, 124), main.showCaseListPanel);
         folder.AddButton("missions", MainText.Missions, ButtonStyle.Teal, new(-150, -365, 330, 124), main.showDailyMissionPanel);
@@ -32,9 +32,9 @@ public sealed class CaseFile
         case_next_btn = folder.AddIconButton("next-case", "arrow-right", ButtonStyle.Mustard, 738, -60, main.nextCaseFile, side: 116).Node;
         case_last_btn = folder.AddIconButton("last-case", "flag", ButtonStyle.Mustard, 738, -60, main.LookPastLastCase, side: 116).Node;
 
-        Root.AddTessaly(-985, -490);
-        Root.AddPip(-745, -515);
-        Root.AddClickArea("detectives", new(-930, -210, 480, 620), main.showCharacterPanel);
+        Detectives = Root.AddClickArea("detectives", new(-930, -210, 480, 620), main.showCharacterPanel).Node;
+        Detectives.AddTessaly(-55, -280);
+        Detectives.AddPip(185, -305);
     }
 
     public Node Root { get; }
@@ -47,6 +47,7 @@ public sealed class CaseFile
     public Node case_cleared_obj { get; }
     public RewardSlot CoinReward { get; }
     public RewardSlot HintReward { get; }
+    public Node Detectives { get; }
     public Node Play { get; }
     public Node case_prev_btn { get; }
     public Node case_next_btn { get; }

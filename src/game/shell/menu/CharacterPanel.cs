@@ -5,9 +5,9 @@ public static class CharacterPanel
 {
     public static Node Build(Node canvas, TessalyManager main)
     {
-        var panel = new ModalPanel(canvas, "characters", MainText.Detectives, 2040, 860, main.hideCharacterPanel);
-        AddProfile(panel.Body, -425, 1090, MainText.Tessaly, MainText.TessalyBio).AddTessaly(-330, -305);
-        AddProfile(panel.Body, 555, 830, MainText.Pip, MainText.PipBio).AddPip(-285, -305);
+        var panel = new ModalPanel(canvas, "characters", MainText.Detectives, 2140, 860, main.hideCharacterPanel);
+        AddProfile(panel.Body, -450, 1130, MainText.Tessaly, MainText.TessalyBio).AddTessaly(-345, -305);
+        AddProfile(panel.Body, 578, 874, MainText.Pip, MainText.PipBio).AddPip(-295, -305);
         return panel.Root;
     }
 
@@ -18,7 +18,7 @@ public static class CharacterPanel
         var textX = (width - TextWidth) / 2 - 36;
         card.AddLabel("name", name, TextStyle.Title with { Across = Align.Start }, new(textX, 262, TextWidth, 90));
         card.AddFrame("rule", new(textX, 206, TextWidth, 6));
-        card.AddLabel("story", story, TextStyle.Story, new(textX, -60, TextWidth, 480));
+        card.AddLabel("story", story, TextStyle.Story with { Size = 48 }, new(textX, -60, TextWidth, 480));
         return card;
     }
 }

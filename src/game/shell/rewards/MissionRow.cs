@@ -7,7 +7,7 @@ public sealed class MissionRow
     {
         var row = panel.AddFrame("card-cream", new(0, y, 1560, 184)).Node;
         row.AddIcon(icon, -682, 0, 112 / Sheets.Interface[icon].Size.Y);
-        Text = row.AddLabel("mission", "", TextStyle.Body with { Size = 50, Across = Align.Start }, new(-250, 2, 680, 130));
+        Text = row.AddLabel("mission", "", TextStyle.Body with { Size = 46, Across = Align.Start }, new(-250, 2, 680, 130));
         RewardLabel = row.AddLabel("reward", "", TextStyle.Note with { Size = 32, Wraps = false }, new(225, 48, 220, 44));
         row.AddIcon("coin", 165, -20, 0.72f);
         row.AddLabel("coins", $"{TessalyManager.MissionReward}", TextStyle.Number, new(264, -18, 120, 70));

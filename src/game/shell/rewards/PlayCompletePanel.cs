@@ -3,20 +3,23 @@ namespace Tessaly.Shell;
 /// <summary>What a solved case shows over the play screen: its file, its two rewards, and the ways on.</summary>
 public sealed class PlayCompletePanel
 {
+    const float StarsPopAfter = 0.25f;
+
     public PlayCompletePanel(Node canvas, TessalyManager main)
     {
         var panel = new ModalPanel(canvas, "play-complete", MainText.CaseSolved, 1720, 900, main.hidePlayCompletePanel);
         (Root, var body) = (panel.Root, panel.Body);
-        Photo = new CasePhoto(body, -440, 60, starsPopAfter: 0.5f);
+        Photo = new CasePhoto(body, -440, 60, starsPopAfter: StarsPopAfter);
+        Root.Add(new Animator(new Motion().Wait(StarsPopAfter).Call(() => SoundManager.Instance(Root.Stage).starSoundPlay())));
         Number = Photo.Root.AddFrame("card-mustard", new(-215, 232, 260, 76)).Node.AddLabel("number", "", TextStyle.Caption with { Size = 42 }, new(0, 2, 224, 54));
         Title = body.AddLabel("title", "", TextStyle.Title with { Across = Align.Start }, new(360, 300, 820, 90));
         body.AddFrame("rule", new(360, 246, 820, 6));
         Story = body.AddLabel("story", "", TextStyle.Story, new(360, 70, 820, 310));
 
         HintReward = new RewardSlot(body, "complete-hint", MainText.FreeHint, ButtonStyle.Teal, "hint", new(-440, -322, 480, 130), main.play_complete_ads);
-        CoinReward = new RewardSlot(body, "complete-claim", "", ButtonStyle.Mustard, "coin", new(360, -172, 560, 140), main.get_play_complete_reward);
-        Home = body.AddButton("complete-home", MainText.Home, ButtonStyle.Paper, new(140, -322, 380, 130), () => main._playM.homeBtn(), "home").Node;
-        Next = body.AddButton("complete-next", MainText.NextCase, ButtonStyle.Coral, new(560, -322, 420, 130), () => main._playM.nextCase()).Node;
+        CoinReward = new RewardSlot(body, "complete-claim", "", ButtonStyle.Leaf, "coin", new(345, -166, 560, 136), main.get_play_complete_reward);
+        Home = body.AddButton("complete-home", MainText.Home, ButtonStyle.Paper, new(115, -322, 430, 130), () => main._playM.homeBtn(), "home").Node;
+        Next = body.AddButton("complete-next", MainText.NextCase, ButtonStyle.Coral, new(570, -322, 430, 130), () => main._playM.nextCase()).Node;
 
         AddCheering(body, "tessaly-cheering", -985, wait: 0.5f);
         AddCheering(body, "pip-cheering", 960, wait: 0.7f);

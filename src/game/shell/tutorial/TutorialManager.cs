@@ -120,6 +120,8 @@ public sealed partial class TutorialManager : Component
         if (!Node.Active || (current_tut >= FirstStepInCase && Case is null)) return;
         HideSteps();
         Voice.Stop();
+        // While they talk, the two have stepped forward from their place beside the case file.
+        _mainM.CaseFile.Detectives.Active = current_tut > 1;
         switch (current_tut)
         {
             case 0: Talk(Speaker.Tessaly, TutorialText.Greeting); break;
