@@ -54,8 +54,9 @@ public sealed class MainScene
         // Back to front.
         LetterBox.Build(scene);
         ShellBuilder.BuildPages(scene);
-        scene.Main.AddOfficeStandIns(scene);
+        OfficeBuilder.BuildPages(scene);
         ShellBuilder.BuildMenu(scene);
+        OfficeBuilder.BuildInventory(scene);
         PlayScreenBuilder.Build(scene);
         ShellBuilder.BuildPanels(scene);
         CashStoreBuilder.Build(scene);

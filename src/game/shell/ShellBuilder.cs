@@ -40,11 +40,12 @@ public static class ShellBuilder
         main.Notice = new PreRegistrationNotice(canvas);
     }
 
-    /// <summary>The first tutorial, and over it what must always be in reach.</summary>
+    /// <summary>The tutorials, and over them what must always be in reach.</summary>
     public static void BuildOverlay(MainScene scene)
     {
         var (overlay, main) = (scene.Overlay, scene.Main);
         main.tutoPanel = new TutorialManager(overlay, main, scene.Data).Node;
+        main.tutoPanel2 = new TutorialManager2(overlay, main).Node;
         main.Alert = new Alert(overlay);
         main.quitPanel = overlay.AddQuestion("quit", BannerText.QuitTitle, BannerText.QuitQuestion, BannerText.Quit, BannerText.Stay, main.quitYes);
     }

@@ -53,6 +53,7 @@ public sealed partial class TessalyManager : Component
         Sounds.PlayMainBGM();
         StartPromotions();
         RequestConsent();
+        After(1, OfficeArt.Prefetch);
     }
 
     protected override void OnResize() => FitCamera();

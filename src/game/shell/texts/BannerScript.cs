@@ -22,8 +22,8 @@ public enum BannerScript
     Buy,
     Owned,
     TooFewCoins,
-    Wall,
     Floor,
+    Wall,
     Monitor,
     HintGranted,
 }
