@@ -4,28 +4,33 @@ using static SDL.SDL_Scancode;
 namespace Tessaly.Desktop;
 
 /// <summary>Puts the mouse, the touch screen and the keyboard into a stage's controls.</summary>
-static class Devices
+sealed class Devices(Window window)
 {
-    public static void Report(in SDL_Event happened, Window window, Controls controls)
+    // Under an X11 window manager that focuses on click, a very quick click arrives twice. No hand presses again so soon.
+    const ulong EchoNanoseconds = 40_000_000;
+
+    SDL_MouseButtonEvent lastPress;
+
+    Vector2 Extent => new(window.SizeInPixels.Width, window.SizeInPixels.Height);
+
+    public void Report(in SDL_Event happened, Controls controls)
     {
         switch (happened.Type)
         {
             case SDL_EVENT_MOUSE_MOTION:
-                controls.MoveMouse(InPixels(happened.motion.x, happened.motion.y, window));
+                controls.MoveMouse(InPixels(happened.motion.x, happened.motion.y));
                 break;
             case SDL_EVENT_MOUSE_BUTTON_DOWN or SDL_EVENT_MOUSE_BUTTON_UP:
-                controls.MoveMouse(InPixels(happened.button.x, happened.button.y, window));
-                if (happened.button.Button == SDLButton.SDL_BUTTON_LEFT) controls.LeftButton(happened.button.down);
-                else if (happened.button.Button == SDLButton.SDL_BUTTON_RIGHT) controls.RightButton(happened.button.down);
+                ReportButton(happened.button, controls);
                 break;
             case SDL_EVENT_MOUSE_WHEEL when happened.wheel.y != 0:
                 controls.TurnWheel(happened.wheel.y);
                 break;
             case SDL_EVENT_FINGER_DOWN:
-                controls.TouchDown((uint)happened.tfinger.fingerID, InPixels(happened.tfinger, window));
+                controls.TouchDown((uint)happened.tfinger.fingerID, InPixels(happened.tfinger));
                 break;
             case SDL_EVENT_FINGER_MOTION:
-                controls.TouchMove((uint)happened.tfinger.fingerID, InPixels(happened.tfinger, window));
+                controls.TouchMove((uint)happened.tfinger.fingerID, InPixels(happened.tfinger));
                 break;
             case SDL_EVENT_FINGER_UP or SDL_EVENT_FINGER_CANCELED:
                 controls.TouchUp((uint)happened.tfinger.fingerID);
@@ -39,16 +44,23 @@ static class Devices
         }
     }
 
-    // Held inside the window, so that a drag which leaves it cannot carry a thing out of reach.
-    static Vector2 InPixels(float x, float y, Window window) => Vector2.Clamp(new Vector2(x, y) * window.Density, default, Extent(window) - Vector2.One);
-
-    static Vector2 InPixels(SDL_TouchFingerEvent touch, Window window) => new Vector2(touch.x, touch.y) * Extent(window);
-
-    static Vector2 Extent(Window window)
+    void ReportButton(SDL_MouseButtonEvent change, Controls controls)
     {
-        var (width, height) = window.SizeInPixels;
-        return new(width, height);
+        if (change.down)
+        {
+            if ((change.button, change.x, change.y) == (lastPress.button, lastPress.x, lastPress.y)
+                && change.timestamp - lastPress.timestamp < EchoNanoseconds) return;
+            lastPress = change;
+        }
+        controls.MoveMouse(InPixels(change.x, change.y));
+        if (change.Button == SDLButton.SDL_BUTTON_LEFT) controls.LeftButton(change.down);
+        else if (change.Button == SDLButton.SDL_BUTTON_RIGHT) controls.RightButton(change.down);
     }
+
+    // Held inside the window, so that a drag which leaves it cannot carry a thing out of reach.
+    Vector2 InPixels(float x, float y) => Vector2.Max(default, Vector2.Min(new Vector2(x, y) * window.Density, Extent - Vector2.One));
+
+    Vector2 InPixels(SDL_TouchFingerEvent touch) => new Vector2(touch.x, touch.y) * Extent;
 
     // By place on the keyboard, so that the four letters form the same cross in every layout.
     static Key? KeyAt(SDL_Scancode place) => place switch

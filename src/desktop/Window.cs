@@ -9,6 +9,7 @@ public sealed unsafe class Window : IDisposable
     const int IconSide = 256;
 
     readonly SDL_Window* handle;
+    readonly Devices devices;
     Task<Screen>? icon;
     SDL_Surface* surface;
     Screen? screen;
@@ -24,6 +25,7 @@ public sealed unsafe class Window : IDisposable
         handle = SDL_CreateWindow(Title, width, height, SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY);
         if (handle is null) throw new LaunchException($"cannot open a window: {SDL_GetError()}");
         SDL_SetWindowMinimumSize(handle, LeastWidth, LeastHeight);
+        devices = new Devices(this);
     }
 
     public (int Width, int Height) SizeInPixels
@@ -55,7 +57,7 @@ public sealed unsafe class Window : IDisposable
             if (happened.Type == SDL_EventType.SDL_EVENT_QUIT) IsClosed = true;
             else if (happened.Type == SDL_EventType.SDL_EVENT_WINDOW_EXPOSED) exposed = true;
             else if (happened.Type == SDL_EventType.SDL_EVENT_WINDOW_PIXEL_SIZE_CHANGED) DropScreen();
-            else if (controls is not null) Devices.Report(happened, this, controls);
+            else if (controls is not null) devices.Report(happened, controls);
         }
         if (icon is { IsCompleted: true }) SetIcon();
     }
