@@ -81,11 +81,17 @@ public sealed partial class Node(string name = "")
     public T Get<T>() where T : Component =>
         Find<T>() ?? throw new InvalidOperationException($"'{Name}' has no {typeof(T).Name}.");
 
+    /// <summary>The first component of exactly that type, or else the first of a type derived from it.</summary>
     public T? Find<T>() where T : Component
     {
+        T? derived = null;
         foreach (var component in components)
-            if (component is T wanted) return wanted;
-        return null;
+        {
+            if (component is not T match) continue;
+            if (match.GetType() == typeof(T)) return match;
+            derived ??= match;
+        }
+        return derived;
     }
 
     /// <summary>The nearest such component on this object or an ancestor.</summary>

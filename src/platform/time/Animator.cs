@@ -1,7 +1,7 @@
 namespace Tessaly.Platform;
 
 /// <summary>Plays named motions, one at a time. Enabling it starts the first; disabling it leaves things where they are.</summary>
-public sealed class Animator : Component
+public class Animator : Component
 {
     sealed class State(string name, Motion motion)
     {

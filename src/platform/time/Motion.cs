@@ -90,7 +90,9 @@ public sealed class Motion
     public Motion Set(Action<Node> change) => Add(0, Ease.Linear, (node, in _, in _, _) => change(node));
 
     /// <summary>An event; left out when the motion is skipped.</summary>
-    public Motion Call(Action call) => Add(0, Ease.Linear, (_, in _, in _, _) => call(), isEvent: true);
+    public Motion Call(Action call) => Call(_ => call());
+
+    public Motion Call(Action<Node> call) => Add(0, Ease.Linear, (node, in _, in _, _) => call(node), isEvent: true);
 
     public Motion Looping()
     {

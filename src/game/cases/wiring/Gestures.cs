@@ -1,0 +1,71 @@
+namespace Tessaly.Cases;
+
+/// <summary>What the player can do to an object of a scene.</summary>
+public static class Gestures
+{
+    public static Node OnTap(this Node node, Action call) => node.Solid().With(new OnClickEvent { targetEvent = call.Invoke });
+
+    public static Node OnDoubleTap(this Node node, Action call) => node.Solid().With(new OnDoubleClickEvent { targetEvent = call.Invoke });
+
+    /// <summary>It quivers while it is held.</summary>
+    public static Node OnHold(this Node node, float seconds, Action call) =>
+        node.With(new Strain(node.Solid().Add(new OnHoldingDownEvent { target_time = seconds, targetEvent = call.Invoke })));
+
+    /// <summary>Reports the button going down on it, and coming up again.</summary>
+    public static Node OnPress(this Node node, Action down, Action up) => node.SlidesUpTo(node, down, up);
+
+    public static Node OnSwipe(this Node node, SwipeEnum direction, Action call, SwipeEnum? or = null, bool twoFingers = false) =>
+        node.Solid().With(new OnSwipeEvent { swipe_type = direction, swipe_type2 = or ?? direction, multi_touch_flag = twoFingers, targetEvent = call.Invoke });
+
+    public static Node OnPinch(this Node node, Action call, float scale = 1.2f, Node? grows = null) =>
+        node.Solid().With(new PinchTargetEvent { targetEvent = call.Invoke, target_pinch_scale = scale, target_tr = grows });
+
+    public static Node OnOverlap(this Node node, Node other, Action enter, Action? exit = null) =>
+        node.Zone().With(new OnTriggerEvent { trigger_target_name = other.Zone().Name, enter_event = enter.Invoke, exit_event = Link(exit) });
+
+    /// <param name="node">The thing to drag.</param>
+    /// <param name="target">What it has to overlap when it is let go.</param>
+    /// <param name="call">The step that the drop takes.</param>
+    /// <param name="when">It springs home unless this holds.</param>
+    /// <param name="tune">Sets the drag's other events and flags.</param>
+    public static Node DropOn(this Node node, Node target, Action? call, Func<bool>? when = null, Action<DraggableTrigerEvent>? tune = null)
+    {
+        var drag = node.Solid().Add(new DraggableTrigerEvent { trigger_target_name = target.Zone().Name, targetEvent = Link(call), IsReady = when });
+        tune?.Invoke(drag);
+        return node;
+    }
+
+    public static Node DragAlong(this Node node, Node[] checkpoints, Action call) =>
+        node.Solid().With(new DraggableTriggerMovePath { path_objs = [.. checkpoints.Select(Setup.Zone)], targetEvent = call.Invoke });
+
+    /// <summary>Makes it a cover to drag off an item, which cannot be tapped while the two overlap.</summary>
+    public static Node Covering(this Node node, Node item)
+    {
+        var tap = item.Get<OnClickEvent>();
+        item.Remove(tap);
+        var covered = item.Add(new OnClickEventCover { targetEvent = tap.targetEvent, discover_flag = true });
+        return node.Solid().With(new DraggableCoverItem { target_event = covered, trigger_target_name = item.Name });
+    }
+
+    /// <summary>A slider from where it stands (value 0) sideways to <paramref name="end"/> (value 1), sloping if that is higher or lower.</summary>
+    public static Node SlidesTo(this Node node, Node end, Action? full = null, Action? empty = null) => node.Solid().With(new HorizontalMove
+    {
+        minX = node.Place.X,
+        maxX = end.Place.X,
+        minY = node.Place.Y,
+        maxY = end.Place.Y,
+        fill_max_event = Link(full),
+        fill_min_event = Link(empty),
+    });
+
+    /// <summary>Moves between its own height and that of <paramref name="end"/>, which may as well be below it.</summary>
+    public static Node SlidesUpTo(this Node node, Node end, Action? down = null, Action? up = null) => node.Solid().With(new VerticalMove
+    {
+        minY = Math.Min(node.Place.Y, end.Place.Y),
+        maxY = Math.Max(node.Place.Y, end.Place.Y),
+        down_event = Link(down),
+        up_event = Link(up),
+    });
+
+    static LinkEvent? Link(Action? call) => call is null ? null : call.Invoke;
+}

@@ -1,0 +1,59 @@
+namespace Tessaly.Cases;
+
+/// <summary>How an object of a scene moves.</summary>
+public static class Movements
+{
+    /// <summary>Gives it the animator that a script enables.</summary>
+    public static Node Animates(this Node node, Motion motion, Action? atEnd = null) =>
+        node.With(new Animator(atEnd is null ? motion : motion.Call(atEnd)) { Enabled = false });
+
+    /// <summary>Gives it the fade-in that a script enables.</summary>
+    public static Node FadesIn(this Node node, float time = 0.5f, float delay = 0) =>
+        node.With(new SpriteFadeIn { target_time = time, delay = delay, Enabled = false });
+
+    /// <summary>Gives it the fade-out that a script enables; what it holds by now fades with it.</summary>
+    public static Node FadesOut(this Node node, float time = 0.5f, float delay = 0, float rising = 0) => node.With(new SpriteFadeOut
+    {
+        mySp = node.Get<Graphic>(),
+        other_sps = [.. node.Subtree().Skip(1).SelectMany(child => child.Components).OfType<Graphic>()],
+        targetTime = time,
+        delay = delay,
+        moveupSpeed = rising,
+        Enabled = false,
+    });
+
+    /// <summary>Repeats a motion while it is shown. Keep these small, with pauses: all that moves is repainted.</summary>
+    public static Node Idles(this Node node, Motion motion) => node.With(new Habit(motion));
+
+    /// <summary>Plays a motion whenever it is shown in play.</summary>
+    public static Node Enters(this Node node, Motion motion) => node.With(new Entrance(motion));
+
+    public static Node PopsIn(this Node node) => node.Enters(new Motion().Scale(0.3f, 0).Scale(1, 0.35f, Ease.OutBack));
+
+    public static Node MeltsIn(this Node node, float time = 0.35f) => node.Enters(new Motion().Fade(0, 0).Fade(1, time));
+
+    /// <summary>Whenever it is hidden in play, a likeness of it plays this motion and is gone.</summary>
+    public static Node Leaves(this Node node, Motion motion) => node.With(new Departure(motion));
+
+    public static Node MeltsOut(this Node node, float time = 0.35f) => node.Leaves(new Motion().Fade(0, time));
+
+    /// <summary>Answers a tap with a motion and nothing more: for scenery, and for the tell of a thing that wants another gesture.</summary>
+    public static Node Reacts(this Node node, Motion motion) => node.OnTap(node.Add(new Flourish(motion)).Begin);
+
+    public static Node Wobbles(this Node node, Sound sound, float angle = 5) => node.Reacts(new Motion().Play(sound).Wiggle(angle, 0.6f));
+
+    /// <summary>Now and then swings about its pivot, like a tail.</summary>
+    public static Node Twitches(this Node node, float every = 3, float angle = 10) => node.Idles(new Motion().Wait(every).Wiggle(angle, 0.9f, swings: 2));
+
+    /// <summary>For a drawing of shut eyes over open ones: shows it for a moment, now and then.</summary>
+    public static Node Blinks(this Node node, float every = 3.5f) => node.Idles(new Motion().Fade(0, 0).Wait(every).Fade(1, 0).Wait(0.14f));
+
+    /// <summary>Drifts up and fades, over and over, like steam or snores.</summary>
+    public static Node Wafts(this Node node, float height = 0.4f, float time = 2) =>
+        node.Idles(new Motion().Shift(0, 0, 0).Fade(0, 0)
+            .Shift(0, height / 2, time / 2, Ease.Linear).And.Fade(1, time / 3)
+            .Shift(0, height, time / 2, Ease.Linear).And.Fade(0, time / 2).Wait(0.6f));
+
+    /// <summary>A step of a motion that plays a clip.</summary>
+    public static Motion Play(this Motion motion, Sound clip) => motion.Call(node => SoundManager.Instance(node.Stage)!.PlayCaseAudio(clip));
+}

@@ -1,0 +1,21 @@
+namespace Tessaly.Play;
+
+/// <summary>Fires on the second and every further tap within a second.</summary>
+public sealed class OnDoubleClickEvent : TapBehaviour
+{
+    int click_cnt;
+
+    protected override void OnEnable()
+    {
+        init_click_cnt();
+        base.OnEnable();
+    }
+
+    protected override void HandleFingerDown(Finger finger)
+    {
+        After(1, init_click_cnt);
+        if (++click_cnt >= 2) targetEvent?.Invoke();
+    }
+
+    void init_click_cnt() => click_cnt = 0;
+}

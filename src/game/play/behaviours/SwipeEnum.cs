@@ -1,0 +1,3 @@
+namespace Tessaly.Play;
+
+public enum SwipeEnum { Left, Right, Up, Down, None }
