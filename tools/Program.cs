@@ -1,1 +1,27 @@
-return 0;
+using Tessaly.Tools;
+
+const string Usage = """
+    ./dev shots DIR [--language CODE] [--size WxH] [NAME…]   a picture of each screen, and of each case untouched and solved
+    ./dev walk CASE…|all [--shots DIR]                       plays walkthroughs: straight, interrupted after every step, and jumbled
+    ./dev try CASE MOVES PICTURE                             plays a file of moves, for trying a case without knowing its insides
+    ./dev thumbnails CASE…|all                               remakes the case files' pictures
+    ./dev sounds [SET…]                                      rebuilds content/sound from its recipes
+    """;
+
+try
+{
+    var arguments = new Arguments(args.Skip(1));
+    return args.FirstOrDefault() switch
+    {
+        "shots" => ShotsCommand.Run(arguments),
+        "walk" => WalkCommand.Run(arguments),
+        "try" => TryCommand.Run(arguments),
+        "thumbnails" => ThumbnailsCommand.Run(arguments),
+        _ => throw new UsageException(Usage),
+    };
+}
+catch (UsageException mistake)
+{
+    Console.Error.WriteLine(mistake.Message);
+    return 2;
+}

@@ -5,5 +5,6 @@ public static class CaseCatalogue
     /// <summary>By case index.</summary>
     public static IReadOnlyDictionary<int, CaseTemplate> Templates { get; } = new CaseTemplate[]
     {
+        new(0, () => new Case00Scene().Build()),
     }.ToDictionary(template => template.Index);
 }

@@ -3,6 +3,9 @@ namespace Tessaly.Play;
 /// <summary>What every case's script has: its props and items, the managers, and the hooks that the play manager calls.</summary>
 public abstract class CaseP : Component
 {
+    /// <summary>How much of the gravity has to lie along an axis to count as a tilt.</summary>
+    public const float FullTilt = 0.9f;
+
     public PlayManager _playM = null!;
     public DataManager _dM = null!;
 
@@ -15,6 +18,24 @@ public abstract class CaseP : Component
     /// <summary>The items' icons, in the same order.</summary>
     public Sprite[] icons = [];
 
+    protected bool TiltedLeft => Stage.Physics.Gravity.X < -FullTilt;
+    protected bool UpsideDown => Stage.Physics.Gravity.Y > FullTilt;
+
+    public Prop Prop(int id) => new(this, id);
+
+    public Node Item(int id) => _playM.itemObjs[id];
+
+    public bool Found(int item) => _dM.myPlayerData.item_state[item] == PlayerData.Found;
+
+    public void item_click(int m_target_item)
+    {
+        if (Found(m_target_item) || !_dM.check_item_prop_condition(m_target_item)) return;
+        _playM.on_item_click(m_target_item);
+        OnItemFound(m_target_item);
+    }
+
+    public void PlayCaseAudio(Sound m_target, float m_delay = 0) => SoundManager.Instance(Stage).PlayCaseAudio(m_target, m_delay);
+
     /// <summary>Rebuilds the scene from the save record, before the scene is shown.</summary>
     public virtual void refreshCase() { }
 
@@ -26,4 +47,16 @@ public abstract class CaseP : Component
 
     /// <summary>The ad manager granted the prop that this case offers as a reward.</summary>
     public virtual void GrantRewardedProp() { }
+
+    protected static void Show(params ReadOnlySpan<Node> nodes)
+    {
+        foreach (var node in nodes) node.Show();
+    }
+
+    protected static void Hide(params ReadOnlySpan<Node> nodes)
+    {
+        foreach (var node in nodes) node.Hide();
+    }
+
+    protected virtual void OnItemFound(int item) { }
 }

@@ -30,14 +30,4 @@ public readonly struct Prop(CaseP script, int id)
         State |= 1 << bit;
         return true;
     }
-
-    public void Show(params ReadOnlySpan<int> children)
-    {
-        foreach (var child in children) this[child].Show();
-    }
-
-    public void Hide(params ReadOnlySpan<int> children)
-    {
-        foreach (var child in children) this[child].Hide();
-    }
 }

@@ -1,0 +1,50 @@
+using System.Reflection;
+
+namespace Tessaly.Tests;
+
+/// <summary>What every case has to stand.</summary>
+public sealed class CaseTests
+{
+    public static TheoryData<int> Cases => [.. CaseCatalogue.Templates.Keys];
+
+    [Theory]
+    [MemberData(nameof(Cases))]
+    public void IsSolvedFairlyAndAgainAfterARestart(int index) => Trials.Straight(index);
+
+    [Theory]
+    [MemberData(nameof(Cases))]
+    public void HasItsClipsThumbnailAndTexts(int index)
+    {
+        var clips = CaseCatalogue.Templates[index].Build().GetType()
+            .GetProperties(BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic).Select(clip => clip.GetValue(null)).OfType<Sound>();
+        Assert.All(clips, clip => Assert.True(clip.Length > 0));
+        Content.Packaged.Require($"art/thumbnails/{index:00}.webp");
+
+        var hints = Records.Cases[index].items.SelectMany(item => new[] { 2 * item, 2 * item + 1 }).ToArray();
+        var texts = Directory.GetDirectories(Path.Combine(Content.Packaged.Folder, "tables")).Select(folder =>
+        {
+            var table = System.Text.Json.JsonSerializer.Deserialize(File.ReadAllText(Path.Combine(folder, "ui_language.json")), GameJson.Default.UILanguageData)!;
+            return (string[])[table.case_titles[index], table.case_contents[index], .. hints.Select(hint => table.item_hints[hint])];
+        }).ToArray();
+        Assert.Equal(8, texts.Length);
+        Assert.All(texts.SelectMany(language => language), Assert.NotEmpty);
+        Assert.Distinct(texts.Select(language => language[1]));
+    }
+
+    public sealed class LeftAfterAnyStep
+    {
+        [Theory]
+        [MemberData(nameof(Cases), MemberType = typeof(CaseTests))]
+        public void CanStillBeSolved(int index) => Trials.Interrupted(index);
+    }
+
+    public sealed class WorkedOutOfOrder
+    {
+        [Theory]
+        [MemberData(nameof(Cases), MemberType = typeof(CaseTests))]
+        public void CanStillBeSolved(int index)
+        {
+            for (var seed = 0; seed < 8; seed++) Trials.Jumbled(index, seed);
+        }
+    }
+}

@@ -1,0 +1,3 @@
+namespace Tessaly.Tools;
+
+public sealed class UsageException(string message) : Exception(message);

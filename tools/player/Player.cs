@@ -1,0 +1,123 @@
+namespace Tessaly.Tools;
+
+/// <summary>A robot at the whole game in the headless host. It reads the scene to know where things are, and acts by input alone.</summary>
+public sealed partial class Player : IDisposable
+{
+    /// <summary>Game seconds that it waits for something before it gives up.</summary>
+    public const float Patience = 20;
+
+    /// <summary>Starts the game on a host that has not been stepped yet; the loading scene comes first.</summary>
+    public Player(HeadlessHost host)
+    {
+        Host = host;
+        TessalyGame.Start(host.Stage);
+    }
+
+    /// <summary>Raised after every frame, for whoever wants to show or measure it.</summary>
+    public event Action? Stepped;
+
+    public HeadlessHost Host { get; }
+    public Stage Stage => Host.Stage;
+    public SaveStore Saves => Stage.Services.Saves;
+    public TessalyManager Main => FindMain() ?? throw new StuckException("The main scene is not there.");
+    public PlayManager Play => Main._playM;
+    public PlayerData Record => Main._dM.myPlayerData;
+
+    /// <summary>Starts the game with a stored record, or as new without one, and waits for the main panel.</summary>
+    public static Player Launch(PlayerData? record = null, int width = 1920, int height = 1080, int seed = 1, DevicePlatform platform = default) =>
+        new Player(new HeadlessHost(Records.Stored(record), width, height, seed) { Platform = platform }).AtMainPanel();
+
+    /// <summary>Starts the game with all earlier cases solved, and enters a case.</summary>
+    public static Player InCase(int index, int width = 1920, int height = 1080, int seed = 1) => Launch(Records.Before(index), width, height, seed).Enter(index);
+
+    /// <summary>Ends this run without warning, and starts another on what it had stored.</summary>
+    public Player Relaunch()
+    {
+        var size = Stage.Camera.ScreenSize;
+        var host = new HeadlessHost(Saves, (int)size.X, (int)size.Y) { Platform = Host.Platform, Language = Host.Language, StartedAt = Stage.Services.LocalNow() };
+        Dispose();
+        return new Player(host).AtMainPanel();
+    }
+
+    public Player AtMainPanel()
+    {
+        Await(() => FindMain() is { mainPanel.Live: true }, "the main panel");
+        return this;
+    }
+
+    /// <summary>From the main panel, leafs to a case's file and opens it.</summary>
+    public Player Enter(int index)
+    {
+        while (Main.current_case != index) Press(Main.current_case < index ? "next-case" : "previous-case");
+        Press("investigate");
+        return this;
+    }
+
+    /// <summary>Backs out of the running case, and of whatever is open over it.</summary>
+    public void Leave() => Await(() =>
+    {
+        if (Play.RunningCase is not null) Hit(Key.Back);
+        return Play.RunningCase is null;
+    }, "a way out of the case");
+
+    public void Step(int frames = 1)
+    {
+        for (var i = 0; i < frames; i++)
+        {
+            Host.Step();
+            Stepped?.Invoke();
+        }
+    }
+
+    public void Wait(float seconds) => Step((int)MathF.Round(seconds * Stage.Time.FrameRate));
+
+    public void Await(Func<bool> condition, string what, float patience = Patience)
+    {
+        for (var until = Stage.Time.RealNow + patience; !condition(); Step())
+            if (Stage.Time.RealNow > until) throw new StuckException($"Waited in vain for {what}.");
+    }
+
+    /// <summary>The live object of that name, in the interface or the scene; null when there is none.</summary>
+    public Node? Visible(string name) => Stage.Root.Subtree().FirstOrDefault(node => node.Live && node.Name == name);
+
+    /// <summary>Clicks the control of that name, once it can be reached; in a list, it scrolls there first.</summary>
+    public void Press(string name)
+    {
+        Vector2? at = null;
+        Await(() => (at = Reach(name)) is not null, $"'{name}' to be pressable");
+        Click(at!.Value);
+    }
+
+    /// <summary>Where in the window a click reaches that very object of the scene, or null while none does.</summary>
+    public Vector2? TouchPoint(Node node) => node.Find<HitBox>() is { Running: true } box
+        ? PointsOf(box.Bounds).Where(Walkthrough.PlayArea.Contains).Select(world => (Vector2?)Stage.Camera.ToWindow(world)).FirstOrDefault(at => NodeAt(at!.Value) == node)
+        : null;
+
+    public void Dispose() => Host.Dispose();
+
+    // From the middle outward.
+    static IEnumerable<Vector2> PointsOf(Rect box) =>
+        from x in Enumerable.Range(-4, 9) from y in Enumerable.Range(-4, 9) orderby x * x + y * y select box.Centre + box.Size * new Vector2(x, y) / 10;
+
+    TessalyManager? FindMain() => Stage.Singles.Find<SoundManager>()?.Node.Parent!.Children.Select(node => node.Find<TessalyManager>()).First(main => main is not null);
+
+    Node? NodeAt(Vector2 window)
+    {
+        var screen = Stage.Camera.Flip(window);
+        return Stage.Interface.At(screen) is null ? Stage.Physics.At(Stage.Camera.ScreenToScene(screen))?.Node : null;
+    }
+
+    Vector2? Reach(string name)
+    {
+        foreach (var node in Stage.Root.Subtree().Where(node => node.Live && node.Name == name && node.Find<Control>() is not (null or Button { Interactable: false })))
+        {
+            var at = Stage.Camera.ToWindow(node.Place, inScene: false);
+            if (Stage.Interface.ControlAt(Stage.Camera.Flip(at))?.Node == node) return at;
+            if (node.FindAbove<ScrollView>() is not { } list) continue;
+            var away = node.Place - list.Node.Place;
+            Wheel(Stage.Camera.ToWindow(list.Node.Place, inScene: false), Math.Sign(list.Content.Size.X > list.Node.Size.X ? -away.X : away.Y));
+            return null;
+        }
+        return null;
+    }
+}

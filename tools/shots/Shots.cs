@@ -1,0 +1,19 @@
+namespace Tessaly.Tools;
+
+public static class Shots
+{
+    public static IReadOnlyList<Shot> All { get; } =
+    [
+        .. CaseCatalogue.Templates.Keys.SelectMany(OfCase),
+    ];
+
+    static Shot[] OfCase(int index) =>
+    [
+        new($"case{index:00}-untouched", () => Records.Before(index), player => player.Enter(index)),
+        new($"case{index:00}-solved", () => Records.Before(index), player =>
+        {
+            Walkthroughs.Of(index).Run(player.Enter(index));
+            Trials.AdmireSolved(player);
+        }),
+    ];
+}

@@ -1,0 +1,10 @@
+namespace Tessaly.Tools;
+
+public static class Walkthroughs
+{
+    public static Walkthrough Of(int caseIndex) => caseIndex switch
+    {
+        0 => new Case00Walk(),
+        _ => throw new UsageException($"There is no case {caseIndex}."),
+    };
+}
