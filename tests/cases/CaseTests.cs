@@ -1,4 +1,5 @@
 using System.Reflection;
+using System.Text.Json;
 
 namespace Tessaly.Tests;
 
@@ -18,12 +19,12 @@ public sealed class CaseTests
         var clips = CaseCatalogue.Templates[index].Build().GetType()
             .GetProperties(BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic).Select(clip => clip.GetValue(null)).OfType<Sound>();
         Assert.All(clips, clip => Assert.True(clip.Length > 0));
-        Content.Packaged.Require($"art/thumbnails/{index:00}.webp");
+        Content.Packaged.Require(CaseThumbnails.PathOf(index));
 
         var hints = Records.Cases[index].items.SelectMany(item => new[] { 2 * item, 2 * item + 1 }).ToArray();
         var texts = Directory.GetDirectories(Path.Combine(Content.Packaged.Folder, "tables")).Select(folder =>
         {
-            var table = System.Text.Json.JsonSerializer.Deserialize(File.ReadAllText(Path.Combine(folder, "ui_language.json")), GameJson.Default.UILanguageData)!;
+            var table = JsonSerializer.Deserialize(File.ReadAllText(Path.Combine(folder, "ui_language.json")), GameJson.Default.UILanguageData)!;
             return (string[])[table.case_titles[index], table.case_contents[index], .. hints.Select(hint => table.item_hints[hint])];
         }).ToArray();
         Assert.Equal(8, texts.Length);

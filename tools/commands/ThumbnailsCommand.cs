@@ -10,7 +10,7 @@ static class ThumbnailsCommand
             using var player = Player.InCase(index, width: 1120, height: 630);
             player.Wait(0.2f);
             player.Main.canvasTr.Hide();
-            player.Host.Screenshot(Path.Combine(project, "content", "art", "thumbnails", $"{index:00}.webp"));
+            player.Host.Screenshot(Path.Combine(project, "content", CaseThumbnails.PathOf(index)));
         }
         return 0;
     }

@@ -65,7 +65,7 @@ public sealed partial class DataManager : Component
 
     public void InitDailyComplete() { }
 
-    static string TextOf(PlayerData record) => JsonSerializer.Serialize(record, GameJson.Default.PlayerData);
+    public static string TextOf(PlayerData record) => JsonSerializer.Serialize(record, GameJson.Default.PlayerData);
 
     static PlayerData? ParseRecord(string? text)
     {

@@ -11,7 +11,7 @@ namespace Tessaly.Data;
 [JsonSerializable(typeof(ItemInformData))]
 [JsonSerializable(typeof(FurnitureInformData))]
 [JsonSerializable(typeof(UILanguageData))]
-sealed partial class GameJson : JsonSerializerContext
+public sealed partial class GameJson : JsonSerializerContext
 {
     /// <returns>Null when there is no text, or it is not such a record.</returns>
     public static T? Parse<T>(string? text, JsonTypeInfo<T> shape) where T : class

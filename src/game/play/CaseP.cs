@@ -18,10 +18,12 @@ public abstract class CaseP : Component
     /// <summary>The items' icons, in the same order.</summary>
     public Sprite[] icons = [];
 
+    readonly Dictionary<int, Prop> propsById = [];
+
     protected bool TiltedLeft => Stage.Physics.Gravity.X < -FullTilt;
     protected bool UpsideDown => Stage.Physics.Gravity.Y > FullTilt;
 
-    public Prop Prop(int id) => new(this, id);
+    public Prop Prop(int id) => propsById.TryGetValue(id, out var prop) ? prop : propsById[id] = new(this, id);
 
     public Node Item(int id) => _playM.itemObjs[id];
 

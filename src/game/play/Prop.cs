@@ -1,7 +1,7 @@
 namespace Tessaly.Play;
 
 /// <summary>A prop of the running case as its script sees it: its stored state and its children.</summary>
-public readonly struct Prop(CaseP script, int id)
+public sealed class Prop(CaseP script, int id)
 {
     /// <summary>A step counter, or a mask of parts. It reaches storage with the next write of the record.</summary>
     public int State
