@@ -59,8 +59,7 @@ public sealed class RendererTests : SmallScene
             Stage.Renderer.Invalidate();
             Host.Paint();
             Assert.False(patched.AsSpan().SequenceEqual(before), $"Change {index} does not show.");
-            // Filtering may round differently where a painted area begins.
-            Assert.True(Furthest(patched, Host.Screen.Pixels) <= 2, $"Change {index} left stale pixels: {Furthest(patched, Host.Screen.Pixels)}.");
+            Assert.True(Host.Screen.Pixels.SequenceEqual(patched), $"Change {index} left stale pixels.");
         }
     }
 
@@ -92,13 +91,5 @@ public sealed class RendererTests : SmallScene
         Assert.Contains("no-such-cat", Assert.Throws<MissingContentException>(() => Sheet.Load("art/furniture.svg")["no-such-cat"]).Message);
         Assert.Contains("art/nowhere.svg", Assert.Throws<MissingContentException>(() => Sheet.Load("art/nowhere.svg")).Message);
         Assert.Contains("silence", Assert.Throws<MissingContentException>(() => new Sound("silence").Length).Message);
-    }
-
-    static int Furthest(ReadOnlySpan<byte> a, ReadOnlySpan<byte> b)
-    {
-        var furthest = 0;
-        for (var i = a.CommonPrefixLength(b); i < a.Length; i += 1 + a[(i + 1)..].CommonPrefixLength(b[(i + 1)..]))
-            furthest = Math.Max(furthest, Math.Abs(a[i] - b[i]));
-        return furthest;
     }
 }
