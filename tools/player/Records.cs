@@ -16,6 +16,14 @@ public static class Records
         return record;
     }
 
+    /// <summary>The first case is solved but unpaid, so that entering it starts the second tutorial.</summary>
+    public static PlayerData FirstCaseUnpaid()
+    {
+        var record = new PlayerData { tut_did_flag = true };
+        foreach (var item in Cases[0].items) record.item_state[item] = PlayerData.Found;
+        return record;
+    }
+
     public static MemoryStore Stored(PlayerData? record)
     {
         var store = new MemoryStore();

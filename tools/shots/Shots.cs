@@ -4,6 +4,7 @@ public static class Shots
 {
     public static IReadOnlyList<Shot> All { get; } =
     [
+        .. OfficeShots.All,
         .. CaseCatalogue.Templates.Keys.SelectMany(OfCase),
     ];
 
