@@ -2,9 +2,10 @@ using Tessaly.Tools;
 
 const string Usage = """
     ./dev shots DIR [--language CODE] [--size WxH] [NAME…]   a picture of each screen, and of each case untouched and solved
-    ./dev walk CASE…|all [--shots DIR]                       plays walkthroughs: straight, interrupted after every step, and jumbled
+    ./dev walk CASE…|all [--shots DIR] [--window]            plays walkthroughs: straight, interrupted after every step, and jumbled
     ./dev try CASE MOVES PICTURE                             plays a file of moves, for trying a case without knowing its insides
     ./dev thumbnails CASE…|all                               remakes the case files' pictures
+    ./dev bench [CASE…]                                      start-up, case entry, frame times, allocation and memory, beside their goals
     ./dev sounds [SET…]                                      rebuilds content/sound from its recipes
     """;
 
@@ -17,10 +18,11 @@ try
         "walk" => WalkCommand.Run(arguments),
         "try" => TryCommand.Run(arguments),
         "thumbnails" => ThumbnailsCommand.Run(arguments),
+        "bench" => BenchCommand.Run(arguments),
         _ => throw new UsageException(Usage),
     };
 }
-catch (UsageException mistake)
+catch (Exception mistake) when (mistake is UsageException or Tessaly.Desktop.LaunchException)
 {
     Console.Error.WriteLine(mistake.Message);
     return 2;

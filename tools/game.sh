@@ -10,6 +10,11 @@ game_is_stale() {
   [[ ! -f $game_folder/built || -n $(find "$root"/{src,content,Directory.*.props} -newer "$game_folder/built" -print -quit) ]]
 }
 
+# publish PROJECT FOLDER
+publish() {
+  dotnet publish "$1" --output "$2" --verbosity quiet --nologo --disable-build-servers >&2 </dev/null
+}
+
 build_game() {
   game_is_stale || return 0
   command -v dotnet >/dev/null || { echo "Tessaly needs the .NET 10 SDK, and there is no dotnet on the path." >&2; return 1; }
@@ -18,6 +23,5 @@ build_game() {
   mkdir -p "$game_folder"
   # Dated from the start of the build, so that an edit made meanwhile is not missed.
   touch "$game_folder/building"
-  dotnet publish "$root/src/desktop" --output "$game_folder" --verbosity quiet --nologo --disable-build-servers >&2 </dev/null &&
-    mv "$game_folder/building" "$game_folder/built"
+  publish "$root/src/desktop" "$game_folder" && mv "$game_folder/building" "$game_folder/built"
 }

@@ -6,18 +6,19 @@ public sealed class DesktopHost : IApplication, IDisposable
     readonly Window window;
     readonly Log log;
     readonly AudioOutput? audio;
-    readonly Pacer pacer = new(TimeProvider.System);
+    readonly Pacer pacer;
     volatile bool quitting;
     string? failure, shownScene;
 
-    public DesktopHost(Options options)
+    public DesktopHost(Options options, TimeProvider clock, int? seed = null)
     {
+        pacer = new Pacer(clock);
         window = new Window(options.Size);
         log = new Log(new LogFile(options.DataFolder).Write);
         (Platform, Language) = (options.Platform, Locales.Preferred());
         var services = new Services(this, new FileStore(options.DataFolder), log);
         var (width, height) = window.SizeInPixels;
-        Stage = new Stage(services, width, height) { OnFault = fault => log.Error(fault.ToString()) };
+        Stage = new Stage(services, width, height, seed) { OnFault = fault => log.Error(fault.ToString()) };
         services.Vibrator = new ScreenVibrator(Stage);
         audio = AudioOutput.Open(services.Mixer, log);
         log.Info($"Started at {width}x{height} on {SDL_GetCurrentVideoDriver()}, as {Platform}, system language {Language}");
@@ -36,7 +37,11 @@ public sealed class DesktopHost : IApplication, IDisposable
         {
             start(Stage);
             pacer.Restart();
-            while (!quitting && !window.IsClosed) Frame();
+            while (!quitting && !window.IsClosed)
+            {
+                Frame();
+                pacer.SleepUntilNextStep();
+            }
         }
         catch (Exception fault)
         {
@@ -49,6 +54,16 @@ public sealed class DesktopHost : IApplication, IDisposable
         audio?.Pause(true);
         window.Alert(failure);
         return 1;
+    }
+
+    /// <summary>Takes in the input, runs the steps that are due and shows the result.</summary>
+    public void Frame()
+    {
+        window.Poll(Stage.Controls);
+        if (window.IsMinimised) SleepUntilRestored();
+        for (var steps = pacer.TakeSteps(Stage.Time.FrameRate); steps > 0 && !quitting; steps--) Stage.Step();
+        window.Show(Stage);
+        if (shownScene != Stage.Scenes.Current) log.Info($"Showing {shownScene = Stage.Scenes.Current}");
     }
 
     public void OpenUrl(string url)
@@ -70,16 +85,6 @@ public sealed class DesktopHost : IApplication, IDisposable
         audio?.Dispose();
         Stage.Dispose();
         window.Dispose();
-    }
-
-    void Frame()
-    {
-        window.Poll(Stage.Controls);
-        if (window.IsMinimised) SleepUntilRestored();
-        for (var steps = pacer.TakeSteps(Stage.Time.FrameRate); steps > 0 && !quitting; steps--) Stage.Step();
-        window.Show(Stage);
-        if (shownScene != Stage.Scenes.Current) log.Info($"Showing {shownScene = Stage.Scenes.Current}");
-        pacer.SleepUntilNextStep();
     }
 
     void SleepUntilRestored()

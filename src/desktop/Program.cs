@@ -6,7 +6,7 @@ static class Program
     {
         try
         {
-            using var host = new DesktopHost(Options.Parse(arguments));
+            using var host = new DesktopHost(Options.Parse(arguments), TimeProvider.System);
             return host.Run(TessalyGame.Start);
         }
         catch (LaunchException fault)

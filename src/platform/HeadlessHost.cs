@@ -13,11 +13,7 @@ public sealed class HeadlessHost : IApplication, IDisposable
         var services = new Services(this, saves ?? new MemoryStore(), new Log(Logged.Add))
         {
             LocalNow = () => StartedAt.AddSeconds(Stage!.Time.RealNow),
-            RunInBackground = work =>
-            {
-                work();
-                return Task.CompletedTask;
-            },
+            RunInBackground = RunOnTheSpot,
         };
         Stage = new Stage(services, width, height, seed);
         services.Vibrator = new ScreenVibrator(Stage);
@@ -48,6 +44,13 @@ public sealed class HeadlessHost : IApplication, IDisposable
             screen?.Dispose();
             return screen = new Screen((int)size.X, (int)size.Y);
         }
+    }
+
+    /// <summary>Stands in for background work, so that every run takes the same frames.</summary>
+    public static Task RunOnTheSpot(Action work)
+    {
+        work();
+        return Task.CompletedTask;
     }
 
     public void Step(int frames = 1)

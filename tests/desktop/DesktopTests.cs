@@ -11,14 +11,14 @@ public class DesktopTests
         var pacer = new Pacer(clock);
         int StepsAfter(int milliseconds)
         {
-            clock.Milliseconds += milliseconds;
+            clock.Elapsed += TimeSpan.FromMilliseconds(milliseconds);
             return pacer.TakeSteps(60);
         }
 
         Assert.Equal(600, Enumerable.Range(0, 1427).Sum(_ => StepsAfter(7)));
         Assert.Equal(5, StepsAfter(3000));
         Assert.Equal(0, StepsAfter(0));
-        clock.Milliseconds += 60_000;
+        clock.Elapsed += TimeSpan.FromMinutes(1);
         pacer.Restart();
         Assert.Equal(1, StepsAfter(0));
     }
@@ -46,12 +46,4 @@ public class DesktopTests
     [InlineData("de", "DE", SystemLanguage.Other)]
     public void ALocaleNamesALanguage(string language, string? variant, SystemLanguage expected) =>
         Assert.Equal(expected, Locales.LanguageOf(language, variant));
-
-    sealed class HandClock : TimeProvider
-    {
-        public long Milliseconds { get; set; }
-        public override long TimestampFrequency => 1000;
-
-        public override long GetTimestamp() => Milliseconds;
-    }
 }

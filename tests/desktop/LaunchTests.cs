@@ -4,8 +4,6 @@ namespace Tessaly.Tests;
 
 public class LaunchTests
 {
-    static readonly string Program = typeof(DesktopHost).Assembly.Location;
-
     [Fact]
     public void OptionsComeInAnyOrderAndDefaultToTheUsersFolder()
     {
@@ -29,7 +27,7 @@ public class LaunchTests
     [LinuxFact]
     public void WithNoDisplayTheGameEndsWithOneLine()
     {
-        using var game = new GameProcess(Program, display: null);
+        using var game = new GameProcess(display: null);
         var (code, errors) = game.AwaitExit();
         Assert.NotEqual(0, code);
         Assert.Equal("tessaly: there is no display to open a window on\n", errors);
@@ -39,7 +37,7 @@ public class LaunchTests
     public void TheProgramOpensItsWindowAndPausesWhileItIsAway()
     {
         using var display = new VirtualDisplay(1280, 720);
-        using var game = new GameProcess(Program, display);
+        using var game = new GameProcess(display);
         game.AwaitLog($"Showing {MainScene.Name}");
         display.DoToWindow("windowsize 700 600");
         display.DoToWindow("windowunmap");

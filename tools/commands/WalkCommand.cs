@@ -6,8 +6,24 @@ static class WalkCommand
 
     public static int Run(Arguments arguments)
     {
+        if (arguments.Flag("--window")) return Watch(arguments.Cases());
         var shots = arguments.Option("--shots");
         return arguments.Cases().AsParallel().Count(index => !Walk(index, shots)) == 0 ? 0 : 1;
+    }
+
+    static int Watch(int[] cases)
+    {
+        using var spectator = new Spectator();
+        try
+        {
+            foreach (var index in cases) spectator.Watch(index);
+            return 0;
+        }
+        catch (Exception end) when (end is StuckException or OperationCanceledException)
+        {
+            Console.WriteLine(end.Message);
+            return 1;
+        }
     }
 
     static bool Walk(int index, string? shots)

@@ -48,9 +48,14 @@ public sealed partial class Player : IDisposable
     /// <summary>From the main panel, leafs to a case's file and opens it.</summary>
     public Player Enter(int index)
     {
-        while (Main.current_case != index) Press(Main.current_case < index ? "next-case" : "previous-case");
+        LeafTo(index);
         Press("investigate");
         return this;
+    }
+
+    public void LeafTo(int index)
+    {
+        while (Main.current_case != index) Press(Main.current_case < index ? "next-case" : "previous-case");
     }
 
     /// <summary>Backs out of the running case, and of whatever is open over it.</summary>

@@ -9,19 +9,21 @@ public sealed class GameProcess : IDisposable
 {
     static readonly TimeSpan Patience = TimeSpan.FromMinutes(1);
 
-    readonly DateTime launched = DateTime.UtcNow;
+    readonly DateTime launched;
     readonly Task<string> errors;
 
-    /// <param name="program">A tessaly.dll.</param>
     /// <param name="display">Null for none.</param>
-    /// <param name="arguments">Its command line, but for the data folder, which is a temporary one.</param>
-    public GameProcess(string program, VirtualDisplay? display, params string[] arguments)
+    /// <param name="record">What its temporary data folder starts with; null for a new player.</param>
+    public GameProcess(VirtualDisplay? display, PlayerData? record = null)
     {
-        var start = new ProcessStartInfo("dotnet", [program, "--data-dir", Folder.FullName, .. arguments]) { RedirectStandardError = true };
+        if (record is not null) new FileStore(Folder.FullName).Save(DataManager.SaveKey, DataManager.TextOf(record));
+        string[] size = display is null ? [] : ["--size", $"{display.Width}x{display.Height}"];
+        var start = new ProcessStartInfo("dotnet", [typeof(DesktopHost).Assembly.Location, "--data-dir", Folder.FullName, .. size]) { RedirectStandardError = true };
         start.Environment["DISPLAY"] = display?.Name;
         start.Environment["WAYLAND_DISPLAY"] = start.Environment["SDL_VIDEO_DRIVER"] = null;
         // Mixes as for a real device, so that the cost of the sound is counted and nothing is heard.
         start.Environment["SDL_AUDIO_DRIVER"] = "dummy";
+        launched = DateTime.UtcNow;
         Process = Process.Start(start)!;
         errors = Process.StandardError.ReadToEndAsync();
     }

@@ -9,10 +9,14 @@ public sealed class VirtualDisplay : IDisposable
 
     public VirtualDisplay(int width, int height)
     {
+        (Width, Height) = (width, height);
         // The server picks a free number and prints it once it takes connections.
         server = Process.Start(new ProcessStartInfo("Xvfb", $"-displayfd 1 -screen 0 {width}x{height}x24 -nolisten tcp -noreset") { RedirectStandardOutput = true })!;
         Name = ":" + (server.StandardOutput.ReadLine() ?? throw new InvalidOperationException("Xvfb did not start."));
     }
+
+    public int Width { get; }
+    public int Height { get; }
 
     /// <summary>What DISPLAY is set to for a program that is to show here.</summary>
     public string Name { get; }

@@ -1,0 +1,69 @@
+using System.Text.Json;
+using SDL;
+using Tessaly.Desktop;
+
+namespace Tessaly.Tests;
+
+/// <summary>
+/// The robot plays with no window; its mouse is recorded, and an X server then moves a real one the same way over the real window.
+/// The window's clock is stepped by hand, so that a slow machine plays the very same game.
+/// </summary>
+public sealed class RealWindowTests : IDisposable
+{
+    const int Width = 1280, Height = 720, Seed = 1;
+
+    readonly DirectoryInfo folder = Directory.CreateTempSubdirectory("tessaly-");
+
+    readonly record struct Mouse(Vector2 At, bool Held);
+
+    [LinuxFact]
+    public void ARealMousePlaysTheTutorialAndTheFirstCaseIntoASaveOnDisk()
+    {
+        var (frames, expected) = Rehearse();
+        Replay(frames);
+
+        Assert.DoesNotContain("error:", File.ReadAllText(Path.Combine(folder.FullName, LogFile.Name)));
+        var saved = JsonSerializer.Deserialize(File.ReadAllText(Path.Combine(folder.FullName, "PlayerData.json")), GameJson.Default.PlayerData)!;
+        Assert.True(saved.tut_did_flag);
+        Assert.All(Records.Cases[0].items, item => Assert.Equal(PlayerData.Found, saved.item_state[item]));
+        Assert.Equal((expected.coin, expected.hint, expected.case_state[0]), (saved.coin, saved.hint, saved.case_state[0]));
+    }
+
+    public void Dispose() => folder.Delete(recursive: true);
+
+    static (List<Mouse> Frames, PlayerData Record) Rehearse()
+    {
+        using var player = new Player(new HeadlessHost(null, Width, Height, Seed));
+        var (frames, input) = (new List<Mouse>(), player.Stage.Input);
+        player.Stepped += () => frames.Add(new(Vector2.Round(player.Stage.Camera.Flip(input.PointerPosition)), input.PointerHeld));
+        FirstTutorial.Follow(player.AtMainPanel());
+        Walkthroughs.Of(0).Run(player);
+        player.Wait(5);
+        return (frames, player.Record);
+    }
+
+    void Replay(List<Mouse> frames)
+    {
+        using var display = new VirtualDisplay(Width, Height);
+        foreach (var (name, value) in new[] { ("DISPLAY", display.Name), ("SDL_VIDEO_DRIVER", "x11"), ("SDL_AUDIO_DRIVER", "dummy") })
+            SDL3.SDL_setenv_unsafe(name, value, 1);
+        var clock = new HandClock();
+        using var host = new DesktopHost(new Options { Size = (Width, Height), DataFolder = folder.FullName }, clock, Seed);
+        host.Stage.Services.RunInBackground = HeadlessHost.RunOnTheSpot;
+        TessalyGame.Start(host.Stage);
+
+        var mouse = frames[0];
+        foreach (var next in frames)
+        {
+            if (next != mouse)
+            {
+                var button = next.Held == mouse.Held ? "" : next.Held ? "mousedown 1" : "mouseup 1";
+                // The pause keeps a double click from passing for an echo.
+                display.Do($"mousemove {next.At.X} {next.At.Y} {button} sleep 0.03");
+            }
+            mouse = next;
+            host.Frame();
+            clock.Elapsed += TimeSpan.FromSeconds(1.0 / host.Stage.Time.FrameRate);
+        }
+    }
+}

@@ -1,0 +1,33 @@
+namespace Tessaly.Tools;
+
+/// <summary>One game that goes into every case and out again, round after round.</summary>
+sealed class Tour : IDisposable
+{
+    readonly int[] cases;
+    readonly Player player;
+    readonly FrameMeter meter;
+
+    public Tour(int[] cases)
+    {
+        this.cases = cases;
+        player = Player.Launch(Records.Before(cases.Max()));
+        meter = new FrameMeter(player);
+    }
+
+    /// <returns>For each case, the milliseconds from the click to its first picture.</returns>
+    public Dictionary<int, double> Round() => cases.ToDictionary(index => index, Visit);
+
+    public void Dispose() => player.Dispose();
+
+    double Visit(int index)
+    {
+        player.LeafTo(index);
+        player.Wait(1);
+        // The robot's second passes in no time; the case's art loads while a person reads its file.
+        Thread.Sleep(700);
+        var entry = meter.During(() => player.Enter(index).Step()).Sum(frame => frame.Milliseconds);
+        player.Wait(1);
+        player.Leave();
+        return entry;
+    }
+}
