@@ -9,7 +9,7 @@ public sealed class InventoryStrip
     const float SlotHeight = 216, Overhang = 60;
 
     readonly ScrollView view;
-    readonly Node emptyNote, track;
+    readonly Node emptyNote;
     readonly List<Picture> icons = [];
     readonly Action<int> onSelect;
 
@@ -23,7 +23,7 @@ public sealed class InventoryStrip
 
         view = Root.AddScrollView("inventory-slots", new(0, 0, 290, 0), default);
         view.Node.Add(new Anchor(new(1, 0), new(-178, -70)) { HeightLess = 170 });
-        track = Root.AddFrame("card-cream", new(0, 0, 18, 0)).Node;
+        var track = Root.AddFrame("card-cream", new(0, 0, 18, 0)).Node;
         track.Add(new Anchor(new(1, 0), new(-20, -70)) { HeightLess = 190 });
         track.AddFrame("card-mustard", new(0, 0, 18, 150)).Node.Add(new ScrollMark(view));
 
@@ -49,7 +49,7 @@ public sealed class InventoryStrip
             slot.LocalPosition = new(0, view.Content.Size.Y / 2 - (i + 0.5f) * SlotHeight, 0);
             icon.Sprite = pieces.ElementAtOrDefault(i);
         }
-        (emptyNote.Active, track.Active) = (pieces.Count == 0, view.Range > 0);
+        emptyNote.Active = pieces.Count == 0;
     }
 
     void AddSlot(int place)

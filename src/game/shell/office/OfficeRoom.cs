@@ -13,11 +13,11 @@ public static class OfficeRoom
 
     static readonly Vector2 MarkerSize = new(0.2f);
 
-    public static void AddScenery(Node room)
+    public static void AddScenery(Node room, Node residents)
     {
         AddArt(room, "room", RoomDepth);
-        AddResident(room, "tessaly", blinksEvery: 4.1f);
-        AddResident(room, "pip", blinksEvery: 2.7f);
+        AddResident(residents, "tessaly", blinksEvery: 4.1f);
+        AddResident(residents, "pip", blinksEvery: 2.7f);
         AddArt(room, "teacup", SeatDepth);
         AddArt(room, "steam", SeatDepth - 0.1f).Add(new Animator(new Motion()
             .Fade(0, 0).Shift(0, 0, 0).Shift(0, 0.06f, 0.7f, Ease.Linear).And.Fade(1, 0.7f).Shift(0, 0.18f, 1.4f, Ease.Linear).And.Fade(0, 1.4f).Looping()));

@@ -49,6 +49,6 @@ public sealed class ShopRow
     {
         var notice = card.AddFrame(frame, new(0, -197, 324, 80)).Node;
         notice.AddIcon(icon, -122, 0, 0.52f);
-        return notice.AddLabel(name, "", TextStyle.Body with { Size = 32 }, new(28, 1, 240, 64));
+        return notice.AddLabel(name, "", TextStyle.Caption with { Size = 32 }, new(28, 1, 240, 64));
     }
 }

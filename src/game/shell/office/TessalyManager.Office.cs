@@ -10,6 +10,7 @@ public sealed partial class TessalyManager
     /// <summary>The furniture id in each shown slot of the inventory.</summary>
     public readonly List<int> inven_list_btn_target = [];
 
+    public Node OfficeResidents { get; set; } = null!;
     public InventoryStrip Inventory { get; set; } = null!;
     public Node invenGroupObj => Inventory.Root;
 
@@ -80,7 +81,7 @@ public sealed partial class TessalyManager
     // On the first visit, when the tables are loaded, so that start-up does not wait for the room's art.
     void BuildOffice()
     {
-        OfficeRoom.AddScenery(officeGroupObj);
+        OfficeRoom.AddScenery(officeGroupObj, OfficeResidents);
         (wall_spawn_tr, bot_spawn_tr) = (Spot("wall-spawn"), Spot("floor-spawn"));
         (_furnitureM.left_end_tr, _furnitureM.right_end_tr) = (Spot("left-end"), Spot("right-end"));
         _furnitureM.furniture_objs = [.. Furniture.Select((_, id) => OfficeRoom.AddPiece(officeGroupObj, id, this))];

@@ -37,5 +37,4 @@ public enum MainText
     Done,
     InventoryEmpty,
     FurnitureShop,
-    All,
 }

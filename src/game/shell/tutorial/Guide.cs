@@ -29,6 +29,9 @@ public sealed class Guide : Component
 
     public Pointer Pointer { get; }
 
+    /// <summary>For a step that leaves the screen in use: the card's centre from the middle of the top edge, instead of near the target.</summary>
+    public Vector2? CardFromTop { get; init; }
+
     /// <summary>Shows the guide at an object of the scene or of the interface.</summary>
     public void PointAt(Node at, Node? dragTo = null)
     {
@@ -50,7 +53,8 @@ public sealed class Guide : Component
         if (button is not null) (button.LocalPosition, button.Size) = (frame.LocalPosition, frame.Size);
         if (laidOutFor == Node.Size) return;
         laidOutFor = Node.Size;
-        PlaceCard();
+        if (CardFromTop is { } offset) card.LocalPosition = new(offset.X, Node.Size.Y / 2 + offset.Y, 0);
+        else PlaceCard();
     }
 
     // The nearest of a grid of spots that leaves the target, the hand and the way of a drag in view.

@@ -22,9 +22,9 @@ public sealed class TutorialManager2 : Component
         var panel = overlay.AddLayer("second-tutorial", shown: false);
         block_obj = panel.AddLayer("block").Add(new Blocker()).Node;
         explain0 = new Guide(panel, "tutorial-claim", TutorialText.ClaimReward, OnClick);
-        explain1 = panel.AddExplanation("tutorial-to-office", TutorialText.GoToOffice, OnClick, beside: new(0, 200));
+        explain1 = panel.AddExplanation("tutorial-to-office", TutorialText.GoToOffice, OnClick);
         popup_talk_obj = new TalkPopup(panel, "tutorial-welcome", OnClick, complete_text_typing);
-        edit_off_btn = new Guide(panel, "tutorial-done", TutorialText.EndEditing, OnClick);
+        edit_off_btn = new Guide(panel, "tutorial-done", TutorialText.EndEditing, OnClick) { CardFromTop = new(-250, -125) };
         explain2 = panel.AddExplanation("tutorial-closing", TutorialText.OfficeClosing, OnClick);
         panel.Add(this);
     }
@@ -57,6 +57,8 @@ public sealed class TutorialManager2 : Component
         block_obj.Active = current_tut != Decorate;
         popup_talk_obj.Root.Active = explain0.Node.Active = edit_off_btn.Node.Active = false;
         (explain1.Active, explain2.Active) = (current_tut == GoToOffice, current_tut == Closing);
+        // To talk, the two step forward from their window seat.
+        _mainM.OfficeResidents.Active = current_tut != Welcome;
         Voice.Stop();
         switch (current_tut)
         {
