@@ -36,7 +36,7 @@ public sealed class RealWindowTests : IDisposable
         using var player = new Player(new HeadlessHost(null, Width, Height, Seed));
         var (frames, input) = (new List<Mouse>(), player.Stage.Input);
         player.Stepped += () => frames.Add(new(Vector2.Round(player.Stage.Camera.Flip(input.PointerPosition)), input.PointerHeld));
-        FirstTutorial.Follow(player.AtMainPanel());
+        FirstTutorial.PlayUpTo(player.AtMainPanel(), FirstTutorial.Steps);
         Walkthroughs.Of(0).Run(player);
         player.Wait(5);
         return (frames, player.Record);

@@ -93,6 +93,11 @@ public sealed partial class Player : IDisposable
         Click(at!.Value);
     }
 
+    public void Press(params string[] names)
+    {
+        foreach (var name in names) Press(name);
+    }
+
     /// <summary>Where in the window a click reaches that very object of the scene, or null while none does.</summary>
     public Vector2? TouchPoint(Node node) => node.Find<HitBox>() is { Running: true } box
         ? PointsOf(box.Bounds).Where(Walkthrough.PlayArea.Contains).Select(world => (Vector2?)Stage.Camera.ToWindow(world)).FirstOrDefault(at => NodeAt(at!.Value) == node)

@@ -24,6 +24,14 @@ public static class Records
         return record;
     }
 
+    /// <summary>Both tutorials are done, and the first case's fee waits to be claimed.</summary>
+    public static PlayerData FeeDue()
+    {
+        var record = FirstCaseUnpaid();
+        record.tut_did_flag2 = true;
+        return record;
+    }
+
     public static MemoryStore Stored(PlayerData? record)
     {
         var store = new MemoryStore();

@@ -15,18 +15,16 @@ public static class OfficeShots
     [
         new("office-bare", () => Records.Before(1), player => player.Press("menu-office")),
         new("office-furnished", Furnished, player => player.Press("menu-office")),
-        new("office-placing", Furnished, player => PressAll(player, "menu-office", "decorate", "slot-0")),
+        new("office-placing", Furnished, player => player.Press("menu-office", "decorate", "slot-0")),
         new("office-refused", () => Records.Before(1), player =>
         {
-            PressAll(player, "menu-office", "decorate", "slot-0", "slot-0");
+            player.Press("menu-office", "decorate", "slot-0", "slot-0");
             player.Drag(player.TouchPoint(player.Main._furnitureM.latest_obj!)!.Value, new(1, 1));
         }),
-        new("shop-floor", () => Records.Before(4), player => PressAll(player, "menu-shop", "buy-2")),
-        new("shop-wall", () => Records.Before(4), player => PressAll(player, "menu-shop", "shop-tab-wall")),
-        .. TutorialSteps.Select((step, i) => new Shot($"second-{step}", Records.FirstCaseUnpaid, player => PressAll(player.Enter(0), TutorialSteps[..i])) { Settle = 3.5f }),
+        new("shop-floor", () => Records.Before(4), player => player.Press("menu-shop", "buy-2")),
+        new("shop-wall", () => Records.Before(4), player => player.Press("menu-shop", "shop-tab-wall")),
+        .. TutorialSteps.Select((step, i) => new Shot($"second-{step}", Records.FirstCaseUnpaid, player => player.Enter(0).Press(TutorialSteps[..i])) { Settle = 3.5f }),
     ];
-
-    static void PressAll(Player player, params string[] names) => Array.ForEach(names, player.Press);
 
     static PlayerData Furnished()
     {

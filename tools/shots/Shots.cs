@@ -4,6 +4,7 @@ public static class Shots
 {
     public static IReadOnlyList<Shot> All { get; } =
     [
+        .. ShellShots.All,
         .. OfficeShots.All,
         .. CaseCatalogue.Templates.Keys.SelectMany(OfCase),
     ];

@@ -1,23 +1,39 @@
 namespace Tessaly.Tools;
 
-/// <summary>Plays the first tutorial as a newcomer does: by doing what the hand shows, and clicking on when there is none.</summary>
+/// <summary>Follows the first tutorial as a new player does: by the hand on the screen, knowing nothing of the case.</summary>
 public static class FirstTutorial
 {
-    static readonly string[] Talks = ["tutorial-talk", "tutorial-hints", "tutorial-props", "tutorial-closing"];
+    public const int Steps = 14;
 
-    public static void Follow(Player player) => player.Await(() =>
-    {
-        player.Wait(0.7f);
-        if (player.Stage.Root.Subtree().Select(node => node.Find<Guide>()).FirstOrDefault(guide => guide is { Running: true }) is { } shown) Imitate(shown, player);
-        else if (Talks.FirstOrDefault(name => player.Visible(name) is not null) is { } talk) player.Press(talk);
-        return player.Record.tut_did_flag;
-    }, "the end of the first tutorial", patience: 90);
+    public static TutorialManager Of(Player player) => player.Main.tutoPanel.Get<TutorialManager>();
 
-    static void Imitate(Guide guide, Player player)
+    /// <summary>Plays until a step is entered; <see cref="Steps"/> plays it to its end.</summary>
+    public static void PlayUpTo(Player player, int step)
     {
-        Vector2 InWindow(Vector2 onCanvas) => player.Stage.Camera.ToWindow(Vector2.Transform(onCanvas, guide.Node.ToWorld), inScene: false);
-        var (from, to) = (InWindow(guide.Pointer.From), InWindow(guide.Pointer.To));
-        if (from == to) player.Click(from);
-        else player.Drag(from, to);
+        var tutorial = Of(player);
+        for (var moves = 0; tutorial.Node.Active && tutorial.current_tut < step; moves++)
+        {
+            if (moves > 2 * Steps) throw new StuckException($"The tutorial does not get past step {tutorial.current_tut}.");
+            Follow(player, AwaitStep(player));
+        }
+    }
+
+    /// <summary>Waits for the talk, the explanation or the guide of the current step.</summary>
+    public static Node AwaitStep(Player player)
+    {
+        var tutorial = Of(player);
+        Node? shown = null;
+        player.Await(() => (shown = tutorial.Node.Children.FirstOrDefault(child => child.Active && child != tutorial.block_obj)) is not null, "the tutorial's next step");
+        player.Wait(0.5f);
+        return shown!;
+    }
+
+    static void Follow(Player player, Node step)
+    {
+        if (step.Find<Pointer>() is not { } hand) player.Press(step.Name);
+        else if (hand.From == hand.To) player.Click(InWindow(hand.From));
+        else player.Drag(InWindow(hand.From), InWindow(hand.To));
+
+        Vector2 InWindow(Vector2 onCanvas) => player.Stage.Camera.ToWindow(Vector2.Transform(onCanvas, step.ToWorld), inScene: false);
     }
 }

@@ -7,7 +7,7 @@ public sealed partial class OptionManager
     /// <summary>Adds the hidden overlay to the canvas, where it serves both as a page of the menu and over a case.</summary>
     public static OptionManager Build(Node canvas, TessalyManager main, DataManager data)
     {
-        var options = canvas.AddLayer("options", shown: false).Add(new OptionManager { _mainM = main, _dM = data });
+        var options = canvas.AddLayer("option-overlay", shown: false).Add(new OptionManager { _mainM = main, _dM = data });
         options.LayOut();
         return options;
     }

@@ -23,7 +23,7 @@ public sealed partial class TutorialManager
         open_drawer_guide = new Guide(panel, "tutorial-drawer", TutorialText.OpenDrawer);
         cattoy_drag_guide = new Guide(panel, "tutorial-toy", TutorialText.DragToy);
         find_jump_cat = new Guide(panel, "tutorial-jumper", TutorialText.FindJumper, OnClick);
-        explain4 = panel.AddExplanation("tutorial-closing", TutorialText.Closing, OnClick, withControls: true);
+        explain4 = panel.AddExplanation("tutorial-keys", TutorialText.Closing, OnClick, withControls: true);
         steps = [.. panel.Children.Where(child => child != block_obj)];
         panel.Add(this);
     }
