@@ -12,6 +12,9 @@ public class PlayerData
     const int MissionCount = 3;
     const int FurnitureCount = 100;
 
+    /// <summary>More than play ever reaches, and far enough from the type's limit for rewards to be added to it.</summary>
+    const int LargestNumber = 999_999_999;
+
     public string user_id = "";
     public int coin = 700;
     public int hint = 2;
@@ -81,20 +84,21 @@ public class PlayerData
         inform.props.ForEach(prop => prop_state[prop] = 0);
     }
 
-    /// <summary>Gives a record read from outside the shape the game relies on: no gaps, full arrays, no negative states.</summary>
+    /// <summary>Gives a record read from outside the shape the game relies on: no gaps, full arrays, no wild numbers.</summary>
     internal void Repair()
     {
         var start = new PlayerData();
+        (coin, hint) = (Tamed(coin), Tamed(hint));
         user_id ??= "";
         saved_date ??= "";
         language_code ??= "";
-        prop_state = Overlay(prop_state, start.prop_state, NotNegative);
-        item_state = Overlay(item_state, start.item_state, NotNegative);
-        case_state = Overlay(case_state, start.case_state, NotNegative);
-        mission_cnt = Overlay(mission_cnt, start.mission_cnt, NotNegative);
+        prop_state = Overlay(prop_state, start.prop_state, Tamed);
+        item_state = Overlay(item_state, start.item_state, Tamed);
+        case_state = Overlay(case_state, start.case_state, Tamed);
+        mission_cnt = Overlay(mission_cnt, start.mission_cnt, Tamed);
         saved_furnitures = Overlay(saved_furnitures, start.saved_furnitures, piece => piece.Repaired());
 
-        static int NotNegative(int state) => Math.Max(state, 0);
+        static int Tamed(int number) => Math.Clamp(number, 0, LargestNumber);
     }
 
     static T[] Overlay<T>(T?[]? stored, T[] start, Func<T, T> repair)

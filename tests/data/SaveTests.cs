@@ -1,0 +1,135 @@
+namespace Tessaly.Tests;
+
+public sealed class SaveTests
+{
+    const string Current = "PlayerData.json", LastGood = "PlayerData.last-good.json";
+    const string Veteran = """{"coin":1234,"tut_did_flag":true,"tut_did_flag2":true}""";
+
+    [Fact]
+    public void A_new_record_is_stored_only_when_asked_and_as_exactly_this_text()
+    {
+        using var player = Player.Launch();
+        Assert.False(player.Saves.Has(DataManager.SaveKey));
+        player.Main._dM.savePlayerData();
+
+        var items = List(500, id => id is <= 5 or 127 or 128 ? "1" : "0");
+        var furniture = List(100, id => $$"""{"state":{{(id is 14 or 15 ? 1 : 0)}},"position":{"x":0,"y":0,"z":0},"flip":false}""");
+        var expected = $$"""
+            {"user_id":"","coin":700,"hint":2,"jewel":5,"prop_state":{{List(1000, _ => "0")}},"item_state":{{items}},
+            "case_state":{{List(100, _ => "0")}},"mission_cnt":[0,0,0],"saved_furnitures":{{furniture}},
+            "saved_date":"2030/05/01 10:00:00","language_code":"","soundOn":true,"musicOn":true,"vibrateOn":true,"pushOn":true,
+            "tut_did_flag":false,"tut_did_flag2":false,"did_review":false,"did_google_link":false}
+            """;
+        Assert.Equal(expected.ReplaceLineEndings(""), player.Saves.Load(DataManager.SaveKey));
+
+        static string List(int length, Func<int, string> entry) => $"[{string.Join(',', Enumerable.Range(0, length).Select(entry))}]";
+    }
+
+    [Theory]
+    [InlineData("", Veteran, 1234, BannerText.SaveRestored)]
+    [InlineData("""{"coin":99,"prop_st""", Veteran, 1234, BannerText.SaveRestored)]
+    [InlineData("""{"coin":"many"}""", "\0\0\0", 700, BannerText.SaveDamaged)]
+    [InlineData("null", null, 700, BannerText.SaveDamaged)]
+    public void A_damaged_record_is_kept_aside_the_last_good_one_plays_on_and_the_player_is_told(string damaged, string? copy, int coins, BannerText told)
+    {
+        var store = new MemoryStore { Files = { [Current] = damaged } };
+        if (copy is not null) store.Files[LastGood] = copy;
+        using var player = Launch(store);
+        player.Wait(2);
+        Assert.Equal((coins, player.Text(told)), (player.Record.coin, player.Alert));
+
+        using var again = player.Relaunch();
+        again.Main._dM.savePlayerData();
+        again.Main._dM.savePlayerData();
+        Assert.Equal((coins, null), (again.Written.coin, again.Alert));
+        Assert.Equal(damaged, store.Files["PlayerData.damaged-1.json"]);
+    }
+
+    [Fact]
+    public void Gaps_take_their_start_values_and_wild_numbers_are_tamed()
+    {
+        using var player = Launch(new MemoryStore
+        {
+            Files =
+            {
+                [Current] = """
+                    {"hint":-3,"prop_state":[2,-7],"item_state":[100,2147483647],"case_state":null,"mission_cnt":[0,0,0,9,9],"language_code":null,
+                     "saved_furnitures":[null,{"state":9,"position":{"x":1e39,"y":1.5}}],"saved_date":"soon","tut_did_flag":true,"extra":1}
+                    """,
+            },
+        });
+        player.Main._dM.savePlayerData();
+        var record = player.Written;
+        Assert.Null(player.Alert);
+        Assert.Equal((700, 2, 0, 1, 1), (record.coin, record.prop_state[0], record.prop_state[1], record.item_state[127], record.saved_furnitures[14].state));
+        Assert.Equal((1000, 500, 100, 3), (record.prop_state.Length, record.item_state.Length, record.case_state.Length, record.mission_cnt.Length));
+        Assert.Equal((2, 1.5f), (record.saved_furnitures[1].state, record.saved_furnitures[1].position.Y));
+    }
+
+    [Fact]
+    public void A_wallet_at_the_top_of_its_range_does_not_wrap_round()
+    {
+        using var player = PracticeCase.Enter(1, record => record.coin = record.hint = int.MaxValue);
+        player.Press("play-free-hint");
+        player.Press("play-store");
+        player.Press("take-coins");
+        Assert.True(player.Written is { coin: > 0, hint: > 0 });
+    }
+
+    [Fact]
+    public void Failing_writes_are_told_once_and_play_goes_on()
+    {
+        var notAFolder = Path.GetTempFileName();
+        try
+        {
+            using var player = Launch(new FileStore(notAFolder));
+            player.Main._dM.savePlayerData();
+            player.Wait(1);
+            Assert.Equal(player.Text(BannerText.SaveFailed), player.Alert);
+            player.Wait(7);
+            player.Main._dM.savePlayerData();
+            player.Wait(1);
+            Assert.Null(player.Alert);
+        }
+        finally
+        {
+            File.Delete(notAFolder);
+        }
+    }
+
+    [Fact]
+    public void A_reset_forgets_the_last_good_copy_too_and_the_singles_are_the_new_scenes()
+    {
+        using var player = Launch(new MemoryStore { Files = { [Current] = Veteran, [LastGood] = Veteran } });
+        var (sounds, promotion) = (SoundManager.Instance(player.Stage), CrossPromotion.instance(player.Stage));
+        player.Main._dM.resetData();
+        player.Step();
+        player.AtMainPanel();
+        Assert.Equal(700, player.Record.coin);
+        Assert.True(sounds.Node.Destroyed && promotion!.Node.Destroyed);
+        Assert.True(SoundManager.Instance(player.Stage).Running && CrossPromotion.instance(player.Stage)!.Running);
+    }
+
+    [Fact]
+    public void The_live_record_is_only_ever_replaced_by_another_record()
+    {
+        using var player = Launch(new MemoryStore { Files = { [Current] = Veteran } });
+        var (data, live) = (player.Main._dM, player.Record);
+        data.RollbackData();
+        foreach (var answer in new[] { null, "null", "failed" })
+        {
+            data.SetServerData(answer);
+            data.ChangeLocalData();
+        }
+        Assert.Same(live, player.Record);
+
+        data.BackupData();
+        data.SetServerData("""{"coin":5}""");
+        data.ChangeLocalData();
+        Assert.Equal(5, player.Written.coin);
+        data.RollbackData();
+        Assert.Equal((1234, false), (player.Record.coin, player.Record.tut_did_flag));
+    }
+
+    static Player Launch(SaveStore store) => new Player(new HeadlessHost(store)).AtMainPanel();
+}

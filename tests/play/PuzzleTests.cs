@@ -1,0 +1,125 @@
+namespace Tessaly.Tests;
+
+public sealed class PuzzleTests
+{
+    // A move is a tile's row and column, then its direction.
+    const string ToGoalA = "01D 02L 10U 11L 01D 13L 30R 31U 32L 22D 12D 31L 32L 22D";
+    const string ToGoalB = "01D 10U 11L 13L 12L 02D 30R 31U 32L 22D 21R";
+
+    [Theory]
+    [InlineData(6, "410")]
+    [InlineData(14, "220")]
+    public void The_lock_opens_on_its_code_holds_still_for_a_second_and_starts_afresh(int index, string code)
+    {
+        using var player = PracticeCase.Enter(index);
+        var padlock = player.Play.numberLock;
+        player.ClickOn("safe");
+        for (var turn = 0; turn < 10; turn++) player.Press("lock-dial-2");
+        Assert.Equal("000", padlock.Shown);
+        Turn(player, code);
+        player.ClickOn("lock-dial-2");
+        Assert.Equal((code, true, true), (padlock.Shown, padlock.IsOpen, padlock.Node.Active));
+        Assert.Equal(["puzzle 0"], player.Case.Heard);
+        player.Wait(1);
+        Assert.False(padlock.Node.Active);
+
+        player.ClickOn("safe");
+        Turn(player, code);
+        player.Press("lock-close");
+        player.ClickOn("safe");
+        player.Wait(2);
+        Assert.Equal(("000", false, true), (padlock.Shown, padlock.IsOpen, padlock.Node.Active));
+    }
+
+    [Theory]
+    [InlineData("safe", "lock")]
+    [InlineData("board", "slide-puzzle")]
+    public void A_puzzle_takes_all_input_closes_by_mouse_and_is_gone_with_the_case(string opener, string panel)
+    {
+        using var player = PracticeCase.Enter(1);
+        player.ClickOn(opener);
+        player.ClickOn("item 6");
+        player.ClickOn("play-home");
+        Assert.Equal(0, player.Record.item_state[6]);
+        player.Press($"{panel}-close");
+        Assert.Null(player.Visible(panel));
+
+        player.ClickOn(opener);
+        player.Leave();
+        player.Enter(1);
+        Assert.Null(player.Visible(panel));
+    }
+
+    [Fact]
+    public void Every_camera_shot_reaches_the_case_and_the_flash_hides_itself()
+    {
+        using var player = PracticeCase.Enter(10);
+        player.Press("camera");
+        player.Press("camera");
+        Assert.Equal(["capture", "capture"], player.Case.Heard);
+        Assert.True(player.Play.capture_flash_obj.Active);
+        player.Wait(0.6f);
+        Assert.False(player.Play.capture_flash_obj.Active);
+    }
+
+    [Theory]
+    [InlineData(ToGoalA, "cell-2-1")]
+    [InlineData(ToGoalB, "cell-1-2")]
+    public void Either_track_takes_the_stone_to_its_goal_each_time_it_is_laid(string moves, string onTheWay)
+    {
+        using var player = PracticeCase.Enter(13);
+        for (var round = 1; round <= 2; round++)
+        {
+            OpenBoard(player);
+            foreach (var move in moves.Split(' ')) Slide(player, move);
+            var stone = player.Visible("stone")!;
+            player.ClickOn("slide-puzzle-close");
+            player.Await(() => Vector2.Distance(stone.Place, player.Visible(onTheWay)!.Place) < 0.5f, "the stone to pass");
+            player.Await(() => Vector2.Distance(stone.Place, player.Visible("cell-3-3")!.Place) < 0.01f, "the stone to arrive");
+            player.Wait(1);
+            Assert.Equal(Enumerable.Repeat("puzzle 1", round), player.Case.Heard);
+            Assert.False(player.Play.slidePuzzlePanel.Active);
+        }
+    }
+
+    [Theory]
+    [InlineData(0, 1, -0.9f, 0, "0120 6003 7046 5068")]
+    [InlineData(0, 1, -1.1f, 0, "1020 6003 7046 5068")]
+    [InlineData(0, 1, 2, 0, "0120 6003 7046 5068")]
+    [InlineData(0, 1, -1.3f, -6, "0020 6103 7046 5068")]
+    [InlineData(2, 0, 2, 0, "0120 6003 7046 5068")]
+    public void A_tile_slides_one_free_cell_along_the_larger_pull_and_reopening_resets_it(int row, int column, float x, float y, string board)
+    {
+        using var player = PracticeCase.Enter(13);
+        OpenBoard(player);
+        Pull(player, row, column, new(x, y));
+        Assert.Equal(board, Board(player));
+        player.Press("slide-puzzle-close");
+        OpenBoard(player);
+        Assert.Equal("0120 6003 7046 5068", Board(player));
+    }
+
+    static void Turn(Player player, string turns)
+    {
+        foreach (var (dial, times) in turns.Index())
+            for (var turn = '0'; turn < times; turn++) player.Press($"lock-dial-{dial}");
+    }
+
+    static void OpenBoard(Player player)
+    {
+        player.ClickOn("board");
+        player.Wait(0.3f);
+    }
+
+    static void Slide(Player player, string move) =>
+        Pull(player, move[0] - '0', move[1] - '0', move[2] switch { 'L' => new(-2, 0), 'R' => new(2, 0), 'U' => new(0, 2), _ => new(0, -2) });
+
+    static void Pull(Player player, int row, int column, Vector2 by)
+    {
+        var from = player.Visible($"cell-{row}-{column}")!.Place;
+        player.Drag(player.Stage.Camera.ToWindow(from), player.Stage.Camera.ToWindow(from + by));
+    }
+
+    static string Board(Player player) =>
+        string.Join(' ', player.Play.slidePuzzlePanel.Get<SlidePuzzle>().puzzle_xy.Cast<int>().Chunk(SlidePuzzle.Side).Select(row => string.Concat(row)));
+}
