@@ -10,6 +10,7 @@ public sealed class StoreTests
         first.Step(2);
         first.Press("take-coins");
         first.ClickOn("take-coins");
+        first.Wait(0.6f);
         Assert.Equal((1200, 2), (first.Written.coin, first.Written.hint));
         Assert.Equal([null, "2 : 59"], Gifts(first).Select(gift => gift.Countdown));
         Assert.True(Gifts(first)[1].Granted.Active);

@@ -8,19 +8,22 @@ public sealed class SaveTests
     [Fact]
     public void A_new_record_is_stored_only_when_asked_and_as_exactly_this_text()
     {
-        using var player = Player.Launch();
-        Assert.False(player.Saves.Has(DataManager.SaveKey));
-        player.Main._dM.savePlayerData();
+        var store = new MemoryStore();
+        using var host = new HeadlessHost(store);
+        var data = host.Stage.Root.Add(new DataManager());
+        data.loadPlayerData();
+        Assert.Empty(store.Files);
+        data.savePlayerData();
 
         var items = List(500, id => id is <= 5 or 127 or 128 ? "1" : "0");
         var furniture = List(100, id => $$"""{"state":{{(id is 14 or 15 ? 1 : 0)}},"position":{"x":0,"y":0,"z":0},"flip":false}""");
         var expected = $$"""
             {"user_id":"","coin":700,"hint":2,"jewel":5,"prop_state":{{List(1000, _ => "0")}},"item_state":{{items}},
             "case_state":{{List(100, _ => "0")}},"mission_cnt":[0,0,0],"saved_furnitures":{{furniture}},
-            "saved_date":"2030/05/01 10:00:00","language_code":"","soundOn":true,"musicOn":true,"vibrateOn":true,"pushOn":true,
+            "saved_date":"","language_code":"","soundOn":true,"musicOn":true,"vibrateOn":true,"pushOn":true,
             "tut_did_flag":false,"tut_did_flag2":false,"did_review":false,"did_google_link":false}
             """;
-        Assert.Equal(expected.ReplaceLineEndings(""), player.Saves.Load(DataManager.SaveKey));
+        Assert.Equal(expected.ReplaceLineEndings(""), store.Files[Current]);
 
         static string List(int length, Func<int, string> entry) => $"[{string.Join(',', Enumerable.Range(0, length).Select(entry))}]";
     }

@@ -13,7 +13,7 @@ public static class Practice
         public PlayerData Written => JsonSerializer.Deserialize(player.Saves.Load(DataManager.SaveKey)!, GameJson.Default.PlayerData)!;
 
         /// <summary>What the alert says; null while none shows.</summary>
-        public string? Alert => player.Main.alertPanel.Live ? player.Main.alertText.Text : null;
+        public string? Alert => player.Main.alertPanel.Live ? player.Main.Alert.Text.Text : null;
 
         public string Text(Phrase phrase) => player.Main._dM.Say(phrase);
 

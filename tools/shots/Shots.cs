@@ -5,6 +5,7 @@ public static class Shots
     public static IReadOnlyList<Shot> All { get; } =
     [
         .. ShellShots.All,
+        .. PlayShots.All,
         .. OfficeShots.All,
         .. CaseCatalogue.Templates.Keys.SelectMany(OfCase),
     ];
