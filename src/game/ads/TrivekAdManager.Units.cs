@@ -21,6 +21,13 @@ public sealed partial class TrivekAdManager
 
     IAdMediation Sdk => Stage.Services.Ads;
 
+    /// <summary>Counts a button that offers a free hint among the reward buttons.</summary>
+    public void AddHintOffer(Button offer)
+    {
+        offer.Node.Add(new OpacityGroup());
+        adsBtns.Add(offer);
+    }
+
     /// <summary>Only to be called once the player's consent is settled.</summary>
     public void trivek_init()
     {

@@ -11,6 +11,7 @@ public static class ShellBuilder
         main.mainBGObj.Add(new Cover());
 
         main.CaseFile = new CaseFile(canvas, main);
+        scene.Ads.AddHintOffer(main.CaseFile.HintReward.Offer.Button);
         main.tessaly2_banner_obj = main.mainPanel.AddBanner("sequel", "sequel", BannerText.SequelBanner, new(-940, 390, 480, 208), main.tessaly2_banner_btn);
 
         main.optionPanel = canvas.AddLayer("options-page", shown: false);
@@ -29,6 +30,7 @@ public static class ShellBuilder
     {
         var (canvas, main) = (scene.Canvas, scene.Main);
         main.PlayComplete = new PlayCompletePanel(canvas, main);
+        scene.Ads.AddHintOffer(main.PlayComplete.HintReward.Offer.Button);
         main._optionM = OptionManager.Build(canvas, main, scene.Data);
         main.CaseList = new CaseList(canvas, main);
         main.characterPanel = CharacterPanel.Build(canvas, main);

@@ -31,8 +31,7 @@ public static class PlayScreenBuilder
 
         var freeHint = column.AddIconButton("play-free-hint", "hint", ButtonStyle.Teal, 0, 0, () => scene.Ads.ShowRewardAd(TrivekAdManager.PlayScreenHint));
         freeHint.Node.AddIcon("plus", 38, -26, 0.7f);
-        freeHint.Node.Add(new OpacityGroup());
-        scene.Ads.adsBtns.Add(freeHint);
+        scene.Ads.AddHintOffer(freeHint);
         scene.Ads.loadingMarker = column.AddIcon(Sheets.Play["hourglass"]).Node;
         scene.Ads.loadingMarker.Hide();
         scene.Play.play_top_ads_btn = freeHint.Node;
