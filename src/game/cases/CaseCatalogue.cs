@@ -6,5 +6,6 @@ public static class CaseCatalogue
     public static IReadOnlyDictionary<int, CaseTemplate> Templates { get; } = new CaseTemplate[]
     {
         new(0, () => new Case00Scene().Build()),
+        new(1, () => new Case01Scene().Build()),
     }.ToDictionary(template => template.Index);
 }

@@ -1,0 +1,123 @@
+namespace Tessaly.Cases;
+
+sealed class Case01Scene() : CaseScene<Case01>(1)
+{
+    // World units short of the loft at which the ladder hooks on by itself.
+    const float LadderSlack = 0.6f;
+
+    static Sound Gramophone => new("case01_gramophone");
+    static Sound IceBreaks => new("case01_ice_breaks");
+
+    protected override void Compose()
+    {
+        Skylight();
+        FrozenTap();
+        Fishbowl();
+        Easel();
+        TeaChest();
+        Loft();
+        Horn();
+        Item(10, Art("ghost")).Twitches(every: 4, angle: 6);
+        Scenery();
+    }
+
+    void Skylight()
+    {
+        var pane = Art("pane");
+        var open = (Action)Script.prop_5_0 + pane.Hide;
+        var serve = Reveal(() => Script.Prop(5).State >= 2, new Motion()
+            .On(Art("cheese-wish").MeltsOut()).Hide()
+            .On(Art("mouse")).Play(Foley.Clink).Wait(0.3f).Stretch(0.85f, 1.3f, 0.15f).Scale(1, 0.3f, Ease.OutBounce).Wait(0.75f).Wiggle(8, 1.5f, swings: 8)
+            .Wait(1.4f).Play(Foley.Whoosh).Wait(0.5f).Play(Foley.Meow));
+
+        Prop(5,
+            pane.Holding(HomeOf("cheese"), HomeOf("astronaut").At(Art("moon")), HomeOf("astronaut"), HomeOf("serving"), HomeOf("mouse"), Spot("dining-spot"))
+                .Holding(Art("latch").Twitches().OnTap(open)).OnTap(open)
+                .Leaves(new Motion().Wiggle(1, 0.25f).Shift(1.6f, 1.55f, 0.7f, Ease.In).And.Fade(0, 0.7f, Ease.In)),
+            Art("moon").MeltsIn(),
+            Art("cheese").DropOn(Art("plate"), serve + Script.prop_5_1)
+                .Enters(new Motion().Wait(1.5f).Scale(1.3f, 0.2f, Ease.Out).Scale(1, 0.3f).And.Wiggle(14, 1)),
+            Art("mouse"),
+            Spot("serving"));
+        Item(7, Art("astronaut"));
+    }
+
+    void FrozenTap()
+    {
+        var shatter = new Motion().Play(IceBreaks)
+            .On(Art("ice")).Scale(1.3f, 0.35f, Ease.Out).And.Fade(0, 0.35f)
+            .And.On(Art("icicles")).Shift(0, -1.6f, 0.45f, Ease.In).And.Fade(0, 0.45f, Ease.In).Hide().On(Art("ice")).Hide();
+        var drip = new Motion().Shift(0, 0, 0).Scale(0.2f, 0).Fade(1, 0).Scale(1, 0.7f)
+            .Shift(0, -1.85f, 0.4f, Ease.In).Call(Script.water_drop_event).Stretch(2.2f, 0.4f, 0.15f).And.Fade(0, 0.15f).Wait(0.3f);
+
+        Prop(6,
+            Group("tap", Spot("striking-spot"), Art("ice").Wobbles(Foley.Clink, angle: 2), Art("icicles"), Art("drop").Idles(drip)).Animates(shatter),
+            Art("hammer").DropOn(Art("ice"), Script.prop_6_0).MeltsOut());
+    }
+
+    void Fishbowl()
+    {
+        Prop(7,
+            Art("bowl").Holding([.. Enumerable.Range(0, 4).Select(level => Art($"water-{level}").Hidden())]).DropOn(Spot("stool"), Script.prop_7_0),
+            Spot("stool").Holding(HomeOf("bowl")));
+        Item(8, Art("octopus")).Enters(new Motion().Play(Foley.Splash).Scale(0.2f, 0).Scale(1, 0.7f, Ease.OutElastic));
+    }
+
+    void Easel()
+    {
+        Prop(8,
+            Art("brush").DropOn(Spot("canvas"), Script.prop_8_0).MeltsOut(),
+            Spot("canvas").Holding(Art("sketch").Leaves(new Motion().Wait(0.5f).Fade(0.6f, 1.5f).Fade(0, 0.4f))));
+        Item(12, Art("fox")).MeltsIn(0.6f);
+    }
+
+    void TeaChest()
+    {
+        var bat = Item(6, Art("bat")).Off<HitBox>().Animates(new Motion().Play(Foley.Whoosh)
+            .MoveTo(Spot("perch"), 0.45f, Ease.In).Play(Foley.Squeak).Wiggle(12, 1).And.On(Art("snores").Wafts()).Hide());
+        Art("tea-chest").Wobbles(Foley.Knock, angle: 2);
+        OnEntry(() =>
+        {
+            if (Script.Found(6)) bat.Get<Animator>().Skip();
+        });
+    }
+
+    void Loft()
+    {
+        var (ladder, top) = (Art("ladder"), Spot("ladder-top"));
+        var rescue = Reveal(9, new Motion()
+            .On(ladder).Touchable(false).MoveTo(top, 0.15f).On(Art("ladder-wish").MeltsOut()).Hide().On(Art("ears").Twitches(angle: 5)).Hide()
+            .On(Art("kitten")).Show().Play(Foley.Meow).Shift(0, 0.9f, 0.25f, Ease.Out).DepthOf(Spot("top-rung")).Hop(Spot("top-rung"), height: 0.6f, 0.4f)
+            .Play(Foley.Slide).MoveTo(Spot("low-rung"), 0.6f, Ease.In).Hop(Spot("trunk-lid"), height: 0.6f, 0.3f).Play(Foley.Thud));
+
+        Script.static13_vertical = ladder.SlidesUpTo(top, down: Script.ladder_sound_play, up: LetGo).Get<VerticalMove>();
+        Item(9, Art("kitten")).Hidden();
+        Art("suitcase").Wobbles(Foley.Meow, angle: 2);
+
+        void LetGo()
+        {
+            Script.ladder_sound_stop();
+            if (top.Place.Y - ladder.Place.Y < LadderSlack) rescue();
+        }
+    }
+
+    void Horn()
+    {
+        var play = Reveal(11, new Motion().Play(Gramophone)
+            .On(Art("tail-feathers").Twitches()).Hide().On(Art("tune").Hidden().Wafts()).Show()
+            .On(Art("songbird")).Scale(0.3f, 0).Show().Scale(1, 0.3f, Ease.OutBack).And.Hop(Spot("horn-rim"), height: 1.2f, 0.6f));
+        var wind = Replay(new Motion().On(Art("crank")).Play(Foley.Creak).Turn(-720, 1).Turn(0, 0));
+
+        Art("gramophone").Holding(Art("crank"), Art("tail-feathers")).OnTap(wind).OnHold(1, play);
+        Item(11, Art("songbird")).Hidden();
+    }
+
+    void Scenery()
+    {
+        Art("rocking-horse").Reacts(new Motion().Play(Foley.Creak).Wiggle(10, 2));
+        Art("lantern").Wobbles(Foley.Clink, angle: 12);
+        Art("long-johns").Wobbles(Foley.Rustle);
+        Art("nightshirt").Wobbles(Foley.Rustle);
+        Art("spider").Idles(new Motion().Wait(4).Shift(0, -0.5f, 1).Wait(2).Shift(0, 0, 1.2f));
+    }
+}

@@ -1,0 +1,28 @@
+namespace Tessaly.Tests;
+
+public sealed class Case01Tests
+{
+    const int Fishbowl = 7;
+
+    [Fact]
+    public void TheBowlFillsOnlyOnceTheTapIsFreedAndCannotBeEmptiedByAnotherDrop()
+    {
+        using var player = Player.InCase(1);
+        Drag("bowl", to: "stool");
+        player.Wait(10);
+        Assert.Equal(1, player.Record.prop_state[Fishbowl]);
+
+        player.Leave();
+        player.Enter(1);
+        Drag("hammer", to: "ice");
+        player.Await(() => player.Record.prop_state[Fishbowl] == 2, "the bowl to fill");
+
+        // By its foot, where the octopus does not take the touch.
+        var foot = player.Stage.Camera.ToWindow(player.Visible("bowl")!.Place - new Vector2(0, 0.6f));
+        player.Drag(foot, foot + new Vector2(20, 0));
+        Assert.Equal(2, player.Record.prop_state[Fishbowl]);
+
+        void Drag(string name, string to) =>
+            player.Drag(player.TouchPoint(player.Visible(name)!)!.Value, player.Stage.Camera.ToWindow(player.Visible(to)!.Place));
+    }
+}
