@@ -28,7 +28,7 @@ sealed class Case01Scene() : CaseScene<Case01>(1)
         var serve = Reveal(() => Script.Prop(5).State >= 2, new Motion()
             .On(Art("cheese-wish").MeltsOut()).Hide()
             .On(Art("mouse")).Play(Foley.Clink).Wait(0.3f).Stretch(0.85f, 1.3f, 0.15f).Scale(1, 0.3f, Ease.OutBounce).Wait(0.75f).Wiggle(8, 1.5f, swings: 8)
-            .Wait(1.4f).Play(Foley.Whoosh).Wait(0.5f).Play(Foley.Meow));
+            .Wait(1.4f).Play(Foley.Whoosh).Wait(0.5f).On(Art("astronaut")).Play(Foley.Meow).Touchable());
 
         Prop(5,
             pane.Holding(HomeOf("cheese"), HomeOf("astronaut").At(Art("moon")), HomeOf("astronaut"), HomeOf("serving"), HomeOf("mouse"), Spot("dining-spot"))
@@ -39,7 +39,7 @@ sealed class Case01Scene() : CaseScene<Case01>(1)
                 .Enters(new Motion().Wait(1.5f).Scale(1.3f, 0.2f, Ease.Out).Scale(1, 0.3f).And.Wiggle(14, 1)),
             Art("mouse"),
             Spot("serving"));
-        Item(7, Art("astronaut"));
+        Item(7, Art("astronaut")).Off<HitBox>();
     }
 
     void FrozenTap()
