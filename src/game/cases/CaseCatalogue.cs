@@ -7,5 +7,6 @@ public static class CaseCatalogue
     {
         new(0, () => new Case00Scene().Build()),
         new(1, () => new Case01Scene().Build()),
+        new(2, () => new Case02Scene().Build()),
     }.ToDictionary(template => template.Index);
 }

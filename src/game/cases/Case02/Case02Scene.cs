@@ -1,0 +1,154 @@
+namespace Tessaly.Cases;
+
+sealed class Case02Scene() : CaseScene<Case02>(2)
+{
+    // Seconds: the pot and the poster share a clip, whose crash comes after both of these.
+    const float Teeter = 0.4f, Fall = 0.5f;
+
+    static Sound Bang => new("case02_balloon_bang");
+    static Sound Croak => new("case02_frog_croak");
+    static Sound Giggle => new("case02_toddler_giggle");
+    static Sound Honk => new("case02_car_honk");
+    static Sound Snore => new("case02_dog_snore");
+
+    protected override void Compose()
+    {
+        MatchAndGrill();
+        SteakAndKennel();
+        Garage();
+        Flowerpot();
+        Parcel();
+        Balloons();
+        Poster();
+        Radio();
+        Moon();
+        Scenery();
+    }
+
+    void MatchAndGrill()
+    {
+        var flicker = new Motion().Stretch(0.97f, 1.12f, 0.35f).Stretch(1.02f, 0.92f, 0.3f).Scale(1, 0.25f);
+        var fire = Art("embers").Holding(Art("flames").Idles(flicker), Art("firelight").MeltsIn(0.8f), Art("cook-glad"))
+            .Enters(new Motion().Play(Foley.Whoosh).Fade(0, 0).Fade(1, 0.3f));
+        Prop(9,
+            Art("match").Holding(Art("match-flame").PopsIn()).DragAlong([Spot("strip-start"), Spot("strip-end")], Script.prop_9_0).FadesOut(),
+            Art("grill").Holding(fire, Spot("above-grill"), Spot("in-coals")));
+        Art("chevrons").Idles(new Motion().Wait(1.2f).Shift(0.18f, 0, 0.3f).Shift(0, 0, 0.3f));
+    }
+
+    void SteakAndKennel()
+    {
+        var wakeUp = new Motion().Fade(0, 0).Fade(1, 0.5f).On(Art("dog")).Wiggle(4, 2.5f, swings: 3).Wiggle(12, 1.5f, swings: 5);
+        Prop(10,
+            Art("steak").Holding(Art("smoke").Wafts(height: 0.7f)).DropOn(Art("grill"), Script.prop_10_0),
+            Spot("grate").Holding(HomeOf("steak")),
+            Art("kennel-dark").Holding(Art("dream")).FadesOut().Reacts(new Motion().Play(Snore).On(Art("dream")).Wiggle(8, 1)),
+            Art("roast-steak").Holding(Art("aroma").Wafts(height: 0.2f)).Enters(wakeUp),
+            Spot("begging-spot"));
+        Item(13, Art("dog"));
+    }
+
+    void Garage()
+    {
+        static Motion RollUp(float height) => new Motion().Stretch(1, height, 0.4f).Fade(0, 0.08f);
+
+        Script.car_doors =
+        [
+            Art("door-shut").Holding(Art("ringed-tail").Twitches()).Leaves(RollUp(0.67f)),
+            Art("door-half").Hidden().Leaves(RollUp(0.18f)),
+            Art("door-open").Holding(Art("garage-light").MeltsIn()).Hidden(),
+        ];
+        foreach (var door in Script.car_doors) door.OnTap(Script.onclick_car_door);
+        Item(14, Art("raccoon")).Get<OnClickEvent>().targetEvent = Script.onclick_item14;
+        Art("car").Wobbles(Honk, angle: 1.5f);
+    }
+
+    void Flowerpot()
+    {
+        var pot = Art("pot").Reacts(new Motion().Play(Foley.Clink).Turn(14, 0.2f).Turn(0, 0.4f, Ease.OutBack));
+        var drop = new Motion()
+            .On(pot).Touchable(false).Shift(-0.5f, 0, Teeter, Ease.In).MoveTo(Art("hedgehog"), Fall, Ease.In).And.Turn(150, Fall).Hide()
+            .On(Art("shards").Hidden()).Show()
+            .On(Art("hedgehog")).Show().Shift(0, 0.6f, 0.2f, Ease.Out).Shift(0, 0, 0.2f, Ease.In);
+        Script.item15_anim = Group("pot drop").Animates(drop).Get<Animator>();
+        Item(15, Art("hedgehog")).Hidden();
+        OnEntry(() =>
+        {
+            if (Script.Found(15)) Script.item15_anim.Skip();
+        });
+    }
+
+    void Parcel()
+    {
+        static Motion TearOff() => new Motion().Shift(0.5f, 0.6f, 0.3f, Ease.Out).And.Turn(-20, 0.3f).And.Fade(0, 0.3f);
+
+        Script.vynils =
+        [
+            Art("parcel").OnTap(Script.onclick_vynil).Leaves(TearOff()),
+            Art("parcel-torn").Hidden().OnTap(Script.onclick_vynil).MeltsOut(0.2f),
+            Art("wrapping").Holding(Item(16, Art("record")).Enters(new Motion().Turn(-360, 0.8f, Ease.Out))).Hidden(),
+        ];
+    }
+
+    void Balloons()
+    {
+        Node[] balloons = [Art("balloon-0"), Art("balloon-1"), Art("balloon-2")];
+        var ears = Art("ears").Holding(Art("snores").Wafts());
+        var stir = Replay(new Motion().Play(Bang).On(ears).Stretch(1, 1.5f, 0.06f).Scale(1, 0.15f));
+        var wake = Reveal(17, new Motion().On(ears).Hide()
+            .On(Art("fence-cat")).Show().Play(Foley.Meow).Shift(0, 1, 0.25f, Ease.Out).Shift(0, 0, 0.25f, Ease.In));
+        foreach (var balloon in balloons)
+            balloon.Wobbles(Foley.Squeak, angle: 3).Leaves(new Motion().Scale(1.3f, 0.1f).And.Fade(0, 0.1f)).OnDoubleTap(() =>
+            {
+                balloon.Hide();
+                stir();
+                if (!balloons.Any(other => other.Active)) wake();
+            });
+        Prop(11, balloons);
+        Item(17, Art("fence-cat")).Hidden();
+    }
+
+    void Poster()
+    {
+        var poster = Script.static29_obj = Art("poster");
+        var pullDown = Reveal(18, new Motion().Call(Script.poster_sound_play)
+            .On(poster).Touchable(false).Wiggle(8, Teeter).On(Art("bushy-tail").Twitches(every: 4)).Hide().On(Art("squirrel")).Show()
+            .On(poster).Shift(0, -1.6f, Fall, Ease.In).Fade(0, 0.2f).Hide());
+        poster.Reacts(new Motion().Play(Foley.Creak).Stretch(1, 1.08f, 0.15f).Scale(1, 0.3f, Ease.OutBack)).OnSwipe(SwipeEnum.Down, pullDown);
+        Item(18, Art("squirrel")).Hidden();
+    }
+
+    void Radio()
+    {
+        var notes = Art("notes").Wafts();
+        var eyes = Script.static30_obj = Art("frog-eyes");
+        var plea = Script.static31_obj = Art("hush");
+        var surface = Reveal(19, new Motion().On(plea).Fade(0, 0.4f).Hide().On(eyes).Hide()
+            .On(Art("frog")).Shift(0, -0.4f, 0).Show().Play(Croak).Shift(0, 0, 0.4f, Ease.OutBack));
+        Art("radio").OnTap(Replay(new Motion().On(Art("radio")).Wiggle(4, 0.4f)) + (() =>
+        {
+            notes.Active = !notes.Active;
+            if (notes.Active) Script.case02_musical_note_on_play();
+            else Script.music_off();
+        }) + surface);
+        Art("pail").Reacts(new Motion().Play(Foley.Splash).On(plea).Wiggle(10, 0.6f));
+        Item(19, Art("frog")).Hidden();
+    }
+
+    void Moon()
+    {
+        var flyOut = Reveal(20, new Motion().Call(Script.bat_sound_play).On(Art("wing")).Hide().On(Art("breeze")).Hide()
+            .On(Art("bat")).MoveTo(Art("cloud"), 0).Show().Hop(HomeOf("bat"), height: 0.7f, 0.9f, Ease.Out).And.Wiggle(14, 0.9f));
+        Script.item20_horizontal = Art("cloud").Holding(Art("wing").Twitches(every: 2.4f)).SlidesTo(Spot("cloud-end"), full: flyOut).Get<HorizontalMove>();
+        Item(20, Art("bat")).Hidden();
+    }
+
+    void Scenery()
+    {
+        Art("ketchup").Wobbles(Foley.Boing, angle: 10);
+        Art("lemonade").Wobbles(Foley.Clink);
+        Art("toddler").Wobbles(Giggle, angle: 8);
+        Art("tricycle").Reacts(new Motion().Play(Foley.Clink).Shift(-0.5f, 0, 0.4f, Ease.Out).Shift(0, 0, 0.8f));
+        Art("firefly").Idles(new Motion().Wait(1.5f).Shift(-0.7f, 0.2f, 1.2f).Wait(2).Shift(0, 0, 1.2f));
+    }
+}
