@@ -3,20 +3,23 @@ namespace Tessaly.Shell;
 /// <summary>Builds the screens between cases, in four layers from back to front.</summary>
 public static class ShellBuilder
 {
+    /// <summary>How far below the backdrop's centre the desk that the detectives stand on meets the wall.</summary>
+    const float DeskDepth = 380;
+
     /// <summary>The backdrop and the menu's own pages.</summary>
     public static void BuildPages(MainScene scene)
     {
         var (canvas, main) = (scene.Canvas, scene.Main);
         main.mainBGObj = canvas.AddIcon(Sheets.Menu["backdrop"]).Node;
-        main.mainBGObj.Add(new Cover());
+        main.mainBGObj.Add(new Cover { SteadyDepth = DeskDepth });
 
         main.CaseFile = new CaseFile(canvas, main);
         scene.Ads.AddHintOffer(main.CaseFile.HintReward.Offer.Button);
         main.tessaly2_banner_obj = main.mainPanel.AddBanner("sequel", "sequel", BannerText.SequelBanner, new(-940, 390, 480, 208), main.tessaly2_banner_btn);
 
         main.optionPanel = canvas.AddLayer("options-page", shown: false);
-        main.optionPanel.AddDrawing(Sheets.Menu["cat-asleep"], -1000, -420);
-        main.optionPanel.AddPip(-880, -520);
+        main.optionPanel.AddDrawing(Sheets.Menu["cat-asleep"], -985, -480);
+        main.optionPanel.AddPip(-985, 46);
     }
 
     public static void BuildMenu(MainScene scene)

@@ -26,7 +26,7 @@ public static class LoadingScene
         blanket.Add(new Animator(new Motion().Stretch(1, 1.05f, 0.3f).Stretch(1, 1, 0.3f).Looping()));
         root.Add(new Loading
         {
-            title_obj = canvas.AddDrawing(art["title-korean"], 0, 215).Node,
+            title_obj = canvas.AddDrawing(art["title-korean"], 0, 200).Node,
             loading_text = canvas.AddLabel("hint", "", TextStyle.Body with { Size = 56, Colour = Palette.Paper }, new(0, -400, 1800, 160)),
             m_Text = canvas.AddLabel("progress", "Loading..", TextStyle.Body with { Colour = Palette.Mustard }, new(0, -560, 800, 70)),
         });

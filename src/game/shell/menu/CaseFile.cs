@@ -9,14 +9,14 @@ public sealed class CaseFile
         var folder = Root.AddDrawing(Sheets.Menu["folder"], 80, 0).Node;
         case_num_text = folder.AddLabel("number", "", TextStyle.Number, new(-465, 462, 360, 74));
 
-        Photo = new CasePhoto(folder, -335, 45, starsPopAfter: 0.3f);
+        Photo = new CasePhoto(folder, -328, 45, starsPopAfter: 0.3f);
         case_play_locked_obj = Photo.Picture.Node.AddPicture("locked", null, new(0, 0, 628, 353)).Node;
         case_play_locked_obj.Get<Picture>().Colour = Palette.Dusk;
         case_play_locked_obj.AddIcon("lock", scale: 1.7f);
         case_cleared_obj = AddStamp(Photo.Root);
         file_group_anim = Photo.Root.Add(new Animator(new Motion()
             .Turn(-3, 0).And.Scale(1.07f, 0)
-            .Turn(Photo.Root.LocalAngle, 0.4f, Ease.OutBack).And.Scale(1, 0.25f, Ease.Out)));
+            .Turn(0, 0.4f, Ease.OutBack).And.Scale(1, 0.25f, Ease.Out)));
 
         case_title_text = folder.AddLabel("title", "", TextStyle.Title with { Size = 62, Across = Align.Start, Down = Align.End, Wraps = true }, new(355, 300, 610, 104));
         folder.AddFrame("rule", new(355, 236, 610, 6));

@@ -5,8 +5,7 @@ public sealed class CasePhoto
 {
     public CasePhoto(Node parent, float x, float y, float starsPopAfter)
     {
-        Root = parent.AddFrame("photo", new(x, y, 680, 530)).Node;
-        Root.LocalAngle = 2.5f;
+        Root = parent.AddDrawing(Sheets.Menu["photo"], x, y).Node;
         Picture = Root.AddPicture("thumbnail", null, new(0, 58, 628, 353));
         Picture.Node.AddFrame("outline", new(0, 0, 634, 359));
         Root.AddIcon("tape", 0, 262);

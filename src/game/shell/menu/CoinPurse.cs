@@ -11,7 +11,7 @@ public sealed class CoinPurse
         pill.Add(new Button(main.showCashPanel));
         pill.AddIcon("coin", -100, 0, 1.04f);
         Count = pill.AddLabel("count", "", TextStyle.Number with { Size = 50 }, new(26, 2, 138, 64));
-        pill.AddFrame("card-leaf", new(126, 0, 58, 58)).Node.AddIcon("plus", scale: 0.66f);
+        pill.AddIcon("more", 132);
     }
 
     public Node Root { get; }

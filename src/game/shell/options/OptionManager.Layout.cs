@@ -18,7 +18,7 @@ public sealed partial class OptionManager
         dusk.Add(new Picture { Colour = Palette.Dusk });
         dusk.AddLayer("blocker").Add(new Blocker());
         var folder = Node.AddFrame("panel-folder", new(50, -20, 1620, 950)).Node;
-        folder.Add(new PopIn(from: 0.95f));
+        folder.Add(new RiseIn());
         folder.AddTitleRibbon(MainText.Options);
 
         music_btn = new(folder, "music", OptionText.MusicOn, OptionText.MusicOff, Tile(0), musicOnOff);

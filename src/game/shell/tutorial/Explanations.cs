@@ -19,7 +19,7 @@ public static class Explanations
 
             var (width, height) = withControls ? (1640, 650) : (1300, 370);
             var card = root.AddFrame("panel", new(beside?.X ?? 0, beside?.Y ?? 0, width, height)).Node;
-            card.Add(new PopIn());
+            card.Add(new RiseIn());
             card.AddIcon(Sheets.Menu["tessaly-face"], 170 - width / 2, height / 2 - 170, 0.92f);
             card.AddLabel("text", text, TextStyle.Body with { Across = Align.Start }, new(135, height / 2 - 155, width - 390, 230));
             if (withControls) card.AddControlsLegend(-95, width - 100);

@@ -29,6 +29,9 @@ public sealed class Guide : Component
 
     public Pointer Pointer { get; }
 
+    /// <summary>From the target to the card, where the nearest clear spot would hide something worth reading.</summary>
+    public Vector2? CardOffset { get; init; }
+
     /// <summary>For a step that leaves the screen in use: the card's centre from the middle of the top edge, instead of near the target.</summary>
     public Vector2? CardFromTop { get; init; }
 
@@ -53,18 +56,16 @@ public sealed class Guide : Component
         if (button is not null) (button.LocalPosition, button.Size) = (frame.LocalPosition, frame.Size);
         if (laidOutFor == Node.Size) return;
         laidOutFor = Node.Size;
-        if (CardFromTop is { } offset) card.LocalPosition = new(offset.X, Node.Size.Y / 2 + offset.Y, 0);
-        else PlaceCard();
+        card.LocalPosition = new(CardFromTop + new Vector2(0, Node.Size.Y / 2) ?? Pointer.From + CardOffset ?? ClearSpot(), 0);
     }
 
     // The nearest of a grid of spots that leaves the target, the hand and the way of a drag in view.
-    void PlaceCard()
+    Vector2 ClearSpot()
     {
         var (start, end) = (Pointer.From, Pointer.To);
         var way = Enumerable.Range(0, 11).Select(i => Rect.Around(Vector2.Lerp(start, end, i / 10f) + new Vector2(30, -40), frame.Size).Grown(90)).ToArray();
         var reach = (Node.Size - CardSize) / 2 - new Vector2(230, 40);
         var spots = from column in Enumerable.Range(-8, 17) from row in Enumerable.Range(-6, 12) select reach * new Vector2(column / 8f, row / 6f);
-        var best = spots.MinBy(spot => (way.Count(Rect.Around(spot, CardSize).Overlaps), Vector2.Distance(spot, (start + end) / 2)));
-        card.LocalPosition = new(best, 0);
+        return spots.MinBy(spot => (way.Count(Rect.Around(spot, CardSize).Overlaps), Vector2.Distance(spot, (start + end) / 2)));
     }
 }

@@ -3,8 +3,9 @@ namespace Tessaly.Shell;
 /// <summary>A hand that taps an object of the scene or the interface, or carries it to another along a trail of paw prints.</summary>
 public sealed class Pointer : Component
 {
-    const float TapSeconds = 0.9f, DragSeconds = 2.2f, PrintSpacing = 105;
-    const int MostPrints = 20;
+    const float TapSeconds = 0.9f, DragSeconds = 2.2f, PrintSpacing = 72;
+    const int MostPrints = 28;
+    static readonly Vector2 HandSize = new(200, 150);
 
     readonly Node ring, goalRing, hand;
     readonly Node[] prints;
@@ -14,7 +15,7 @@ public sealed class Pointer : Component
     /// <param name="layer">An object that covers the canvas, which it is added to.</param>
     public Pointer(Node layer)
     {
-        prints = [.. Enumerable.Range(0, MostPrints).Select(_ => layer.AddIcon("paw", scale: 0.62f).Node)];
+        prints = [.. Enumerable.Range(0, MostPrints).Select(_ => layer.AddIcon("paw", scale: 0.7f).Node)];
         (ring, goalRing) = (layer.AddIcon("ring").Node, layer.AddIcon("ring").Node);
         hand = layer.AddDrawing(Sheets.Interface["hand"]).Node;
         layer.Add(this);
@@ -43,6 +44,9 @@ public sealed class Pointer : Component
         var along = float.Clamp((elapsed % DragSeconds / DragSeconds - 0.2f) / 0.6f, 0, 1);
         var tip = goal is null ? from + new Vector2(12, -22) * (1 + beat) : Vector2.Lerp(from, to, along * along * (3 - 2 * along));
         hand.LocalPosition = new(isElement ? tip + target!.Size * new Vector2(0.2f, -0.1f) : tip, 0);
+        // Near the window's right or bottom edge, the hand reaches in from the other side.
+        var room = Node.Size / 2 - HandSize;
+        hand.LocalScale = new(Math.Max(from.X, to.X) > room.X ? -1 : 1, Math.Min(from.Y, to.Y) < -room.Y ? -1 : 1);
         LayPrints(from, to);
     }
 

@@ -12,7 +12,7 @@ public sealed partial class TutorialManager
         block_obj.Add(new Blocker());
 
         popup_talk_obj = new TalkPopup(panel, "tutorial-talk", OnClick, complete_text_typing);
-        hand_on_start = new Guide(panel, "tutorial-start", TutorialText.Start, OnClick);
+        hand_on_start = new Guide(panel, "tutorial-start", TutorialText.Start, OnClick) { CardOffset = new(-810, -10) };
         explain1 = new Guide(panel, "tutorial-item-bar", TutorialText.ItemBar, OnClick);
         explain2 = panel.AddExplanation("tutorial-hints", TutorialText.Hints, OnClick, beside: new(-120, -280));
         find_clock = new Guide(panel, "tutorial-clock", TutorialText.FindClock, OnClick);

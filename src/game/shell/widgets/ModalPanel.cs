@@ -15,7 +15,7 @@ public sealed class ModalPanel
         Root.Add(new Blocker());
         Root.AddLayer("dusk").Add(new Picture { Colour = Palette.Dusk });
         Body = Root.AddFrame("panel-folder", new(0, -20, width, height)).Node;
-        Body.Add(new PopIn());
+        Body.Add(new RiseIn());
         Title = Body.AddTitleRibbon(title);
         Close = Body.AddIconButton($"{name}-close", "close", ButtonStyle.Coral, width / 2 - 34, height / 2 - 30, onClose ?? Root.Hide, side: 108);
     }
