@@ -98,6 +98,18 @@ public abstract class Walkthrough(int index)
             for (var turn = 0; turn < code[dial]; turn++) Player.Press($"lock-dial-{dial}");
     });
 
+    /// <summary>Keeps the ship of the shooting game, which has just opened, under the enemy until the game is won.</summary>
+    protected void WinArcade()
+    {
+        var game = Object("arcade").Get<MiniGame>();
+        Step("shoot the saucer", () => Player.Await(() =>
+        {
+            Player.Hold(Window(game.enemy_anim.Node.Place with { Y = 0 }), 0.1f);
+            return game.enemy_hp == 0;
+        }, "the saucer to be shot down"));
+        WaitFor("the prize", () => !game.Running);
+    }
+
     protected void WaitFor(string what, Func<bool> condition, float patience = Player.Patience) => Step($"wait for {what}", () => Player.Await(condition, what, patience));
 
     protected void Wait(float seconds) => Step("wait", () => Player.Wait(seconds));

@@ -7,6 +7,7 @@ public static class Walkthroughs
         0 => new Case00Walk(),
         1 => new Case01Walk(),
         2 => new Case02Walk(),
+        7 => new Case07Walk(),
         _ => throw new UsageException($"There is no case {caseIndex}."),
     };
 }

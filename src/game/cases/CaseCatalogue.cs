@@ -8,5 +8,6 @@ public static class CaseCatalogue
         new(0, () => new Case00Scene().Build()),
         new(1, () => new Case01Scene().Build()),
         new(2, () => new Case02Scene().Build()),
+        new(7, () => new Case07Scene().Build()),
     }.ToDictionary(template => template.Index);
 }

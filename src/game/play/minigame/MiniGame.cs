@@ -12,15 +12,15 @@ public abstract class MiniGame : Component
     const float ShipMinX = -5.6f, ShipMaxX = 6.5f, ShotInterval = 1, CentresAfter = 1.5f, GrowsAfter = 2.5f;
 
     /// <summary>Its object is the enemy, whose first child grows in the finale.</summary>
-    public required Animator enemy_anim;
+    public Animator enemy_anim = null!;
 
     /// <summary>The ship. Its first child marks the muzzle.</summary>
-    public required Node player_obj;
+    public Node player_obj = null!;
 
-    public required Node hp_tr;
+    public Node hp_tr = null!;
 
     /// <summary>The parent of the missiles, which are hidden while not in flight.</summary>
-    public required Node missile_group_tr;
+    public Node missile_group_tr = null!;
 
     public float enemy_move_min;
     public float enemy_move_max;

@@ -9,7 +9,7 @@ public abstract class MiniGameMissile : Component
     /// <summary>In world units a second.</summary>
     public float speed = 1;
 
-    public required MiniGame miniGame;
+    public MiniGame miniGame = null!;
 
     protected override void OnFrame()
     {

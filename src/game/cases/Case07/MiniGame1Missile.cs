@@ -1,0 +1,4 @@
+namespace Tessaly.Cases;
+
+/// <summary>A shot of <see cref="MiniGame1"/>.</summary>
+public sealed class MiniGame1Missile : MiniGameMissile;

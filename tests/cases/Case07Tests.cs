@@ -1,0 +1,51 @@
+namespace Tessaly.Tests;
+
+public sealed class Case07Tests : IDisposable
+{
+    readonly Player player = Player.InCase(7);
+
+    public void Dispose() => player.Dispose();
+
+    [Theory]
+    [InlineData(4, 0.1f, 0)]
+    [InlineData(5, 0.45f, 1)]
+    [InlineData(12, 2.1f, 0)]
+    public void OnlyQuickTapsToppleTheBin(int taps, float every, int state)
+    {
+        for (var tap = 0; tap < taps; tap++)
+        {
+            player.Click(At("bin-upright"));
+            player.Wait(every);
+        }
+        player.Wait(1);
+        Assert.Equal(state, player.Record.prop_state[32]);
+    }
+
+    [Fact]
+    public void APartFittedTwiceCountsOnce()
+    {
+        player.Drag(At("loose-body"), At("robot-zone"));
+        ((Case07)player.Play.RunningCase!).prop_38(1);
+        Assert.Equal(0b10, player.Record.prop_state[38]);
+    }
+
+    [Fact]
+    public void TheArcadeCoversTheRoomAndClosesWithoutAWinOrAStrayShot()
+    {
+        player.Drag(At("cd"), At("drive"));
+        player.Wait(1.5f);
+        player.Click(At("title-screen"));
+        player.Await(() => player.Visible("shot") is not null, "a shot");
+        Assert.Null(player.TouchPoint(player.Visible("bone")!));
+
+        player.Click(At("close"));
+        Assert.Null(player.Visible("arcade"));
+        Assert.Equal(1, player.Record.prop_state[33]);
+
+        player.Click(At("title-screen"));
+        Assert.NotNull(player.Visible("arcade"));
+        Assert.Null(player.Visible("shot"));
+    }
+
+    Vector2 At(string name) => player.Stage.Camera.ToWindow(player.Visible(name)!.Get<HitBox>().Bounds.Centre);
+}
