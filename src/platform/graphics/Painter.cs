@@ -2,7 +2,7 @@ using SkiaSharp;
 
 namespace Tessaly.Platform;
 
-/// <summary>Puts stamps on a canvas.</summary>
+/// <summary>Puts stamps on a screen.</summary>
 sealed class Painter : IDisposable
 {
     readonly SKPaint paint = new();
@@ -16,12 +16,18 @@ sealed class Painter : IDisposable
         canvas.Restore();
     }
 
-    public void Paint(SKCanvas canvas, Layer layer, Rect area)
+    public void Paint(Screen screen, Layer layer, Rect area)
     {
+        var canvas = screen.Canvas;
         foreach (var stamp in layer.Stamps)
         {
             var visible = stamp.Bounds.Intersect(area);
             if (visible.IsEmpty) continue;
+            if (stamp is { Raster: { } raster, Colour: { R: 1, G: 1, B: 1 } } && Stamp.NeedsFiltering(stamp.Matrix))
+            {
+                Resampler.Draw(raster.Bitmap, stamp.Area, stamp.Matrix, stamp.Colour.A, screen.Bitmap, visible);
+                continue;
+            }
             canvas.Save();
             canvas.ClipRect(visible.ToSkia());
             canvas.SetMatrix(stamp.Matrix.ToSkia());

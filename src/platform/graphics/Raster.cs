@@ -15,19 +15,23 @@ sealed class Raster : IDisposable
         var pixels = reach.Transformed(Matrix3x2.CreateScale(density)).OnWholePixels();
         Size = Vector2.Max(pixels.Size, Vector2.One);
         ToArt = Matrix3x2.CreateTranslation(pixels.Min - pivot * density) * Matrix3x2.CreateScale(1 / density, -1 / density);
-        using var bitmap = new SKBitmap(Skia.Format((int)Size.X, (int)Size.Y));
-        Skia.DrawInBands(bitmap.Info, bitmap.GetPixels(), bitmap.RowBytes, canvas =>
+        Bitmap = new SKBitmap(Skia.Format((int)Size.X, (int)Size.Y));
+        Skia.DrawInBands(Bitmap.Info, Bitmap.GetPixels(), Bitmap.RowBytes, canvas =>
         {
             canvas.Clear();
             canvas.Translate(-pixels.Min.X, -pixels.Min.Y);
             canvas.Scale(density);
             draw(canvas);
         });
-        bitmap.SetImmutable();
-        Image = SKImage.FromBitmap(bitmap);
+        Bitmap.SetImmutable();
+        Image = SKImage.FromBitmap(Bitmap);
     }
 
+    public SKBitmap Bitmap { get; }
+
+    /// <summary>Shares the bitmap's pixels.</summary>
     public SKImage Image { get; }
+
     public Vector2 Size { get; }
 
     /// <summary>From the image's pixels to art pixels around the object, y up.</summary>
@@ -35,5 +39,9 @@ sealed class Raster : IDisposable
 
     public long LastUsed { get; set; }
 
-    public void Dispose() => Image.Dispose();
+    public void Dispose()
+    {
+        Image.Dispose();
+        Bitmap.Dispose();
+    }
 }

@@ -58,7 +58,7 @@ public sealed class Renderer(Stage stage) : IDisposable
     {
         overlay.ReportChanges(damage);
         PaintScene(screen);
-        foreach (var area in damage.Areas) painter.Paint(screen.Canvas, overlay, area);
+        foreach (var area in damage.Areas) painter.Paint(screen, overlay, area);
     }
 
     // The scene is kept upright on a screen of its own, so that a sway filters one picture instead of every sprite.
@@ -75,7 +75,7 @@ public sealed class Renderer(Stage stage) : IDisposable
         if (damage.Areas.IsEmpty && sway == Camera.Sway) return;
         damage.Add(Window);
         screen.Copy(steadyScene, Camera.Sway, Camera.Background);
-        painter.Paint(screen.Canvas, overlay, Window);
+        painter.Paint(screen, overlay, Window);
     }
 
     void PaintScene(Screen screen)
@@ -83,7 +83,7 @@ public sealed class Renderer(Stage stage) : IDisposable
         foreach (var area in damage.Areas)
         {
             Painter.Clear(screen.Canvas, area, Camera.Background);
-            painter.Paint(screen.Canvas, scene, area);
+            painter.Paint(screen, scene, area);
         }
     }
 

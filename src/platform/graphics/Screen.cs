@@ -5,26 +5,25 @@ namespace Tessaly.Platform;
 /// <summary>Pixels to paint into, four bytes each in the order blue, green, red, alpha: a window's, or memory of its own.</summary>
 public sealed class Screen : IDisposable
 {
-    readonly SKBitmap bitmap;
-
     public Screen(int width, int height)
     {
-        bitmap = new SKBitmap(Skia.Format(width, height));
-        Canvas = new SKCanvas(bitmap);
+        Bitmap = new SKBitmap(Skia.Format(width, height));
+        Canvas = new SKCanvas(Bitmap);
     }
 
     public Screen(int width, int height, nint pixels, int stride)
     {
-        bitmap = new SKBitmap();
-        bitmap.InstallPixels(Skia.Format(width, height), pixels, stride);
-        Canvas = new SKCanvas(bitmap);
+        Bitmap = new SKBitmap();
+        Bitmap.InstallPixels(Skia.Format(width, height), pixels, stride);
+        Canvas = new SKCanvas(Bitmap);
     }
 
-    public int Width => bitmap.Width;
-    public int Height => bitmap.Height;
-    public int Stride => bitmap.RowBytes;
-    public nint Address => bitmap.GetPixels();
-    public ReadOnlySpan<byte> Pixels => bitmap.GetPixelSpan();
+    public int Width => Bitmap.Width;
+    public int Height => Bitmap.Height;
+    public int Stride => Bitmap.RowBytes;
+    public nint Address => Bitmap.GetPixels();
+    public ReadOnlySpan<byte> Pixels => Bitmap.GetPixelSpan();
+    internal SKBitmap Bitmap { get; }
     internal SKCanvas Canvas { get; }
 
     /// <summary>Fills the screen with one sprite, its box stretched to the edges.</summary>
@@ -41,7 +40,7 @@ public sealed class Screen : IDisposable
     {
         Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path))!);
         using var file = File.Create(path);
-        using var pixmap = bitmap.PeekPixels();
+        using var pixmap = Bitmap.PeekPixels();
         if (path.EndsWith(".webp", StringComparison.Ordinal)) pixmap.Encode(file, SKEncodedImageFormat.Webp, 90);
         else pixmap.Encode(file, new SKPngEncoderOptions(SKPngEncoderFilterFlags.Sub, 2));
     }
@@ -49,18 +48,20 @@ public sealed class Screen : IDisposable
     public void Dispose()
     {
         Canvas.Dispose();
-        bitmap.Dispose();
+        Bitmap.Dispose();
     }
 
     /// <summary>Covers this screen with another of the same size, moved by a matrix.</summary>
     internal void Copy(Screen source, Matrix3x2 by, Colour background)
     {
-        using var image = SKImage.FromPixels(source.bitmap.Info.WithAlphaType(SKAlphaType.Opaque), source.Address, source.Stride);
-        Skia.DrawInBands(bitmap.Info, Address, Stride, canvas =>
+        Canvas.Clear(background.ToSkia());
+        if (Stamp.NeedsFiltering(by))
         {
-            canvas.Clear(background.ToSkia());
-            canvas.Concat(by.ToSkia());
-            canvas.DrawImage(image, 0, 0, Stamp.SamplingFor(by));
-        });
+            var whole = new Rect(default, new(Width, Height));
+            Resampler.Draw(source.Bitmap, whole, by, 1, Bitmap, whole);
+            return;
+        }
+        using var image = SKImage.FromPixels(source.Bitmap.Info.WithAlphaType(SKAlphaType.Opaque), source.Address, source.Stride);
+        Canvas.DrawImage(image, by.M31, by.M32, Stamp.SamplingFor(by));
     }
 }

@@ -21,6 +21,7 @@ record struct Stamp(Raster? Raster, Rect Area, Matrix3x2 Matrix, Colour Colour)
         return new(MathF.Sign(m.M11), 0, 0, 1, MathF.Floor(m.M31 + 0.513f), MathF.Floor(m.M32 + 0.513f));
     }
 
-    public static SKSamplingOptions SamplingFor(Matrix3x2 m) =>
-        new(Math.Abs(m.M11) == 1 && m.M22 == 1 && m.M12 == 0 ? SKFilterMode.Nearest : SKFilterMode.Linear);
+    public static bool NeedsFiltering(Matrix3x2 m) => Math.Abs(m.M11) != 1 || m.M22 != 1 || m.M12 != 0;
+
+    public static SKSamplingOptions SamplingFor(Matrix3x2 m) => new(NeedsFiltering(m) ? SKFilterMode.Linear : SKFilterMode.Nearest);
 }
