@@ -4,6 +4,7 @@ static class Program
 {
     static int Main(string[] arguments)
     {
+        NativeHeap.ReturnLargeBlocks();
         try
         {
             using var host = new DesktopHost(Options.Parse(arguments), TimeProvider.System);

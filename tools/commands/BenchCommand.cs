@@ -12,6 +12,7 @@ static class BenchCommand
     {
         int[] cases = arguments.Operands() is [] ? [.. CaseCatalogue.Templates.Keys.Order()] : arguments.Cases();
 
+        Desktop.NativeHeap.ReturnLargeBlocks();
         // The tour goes first, while nothing is loaded yet and the memory is all its own.
         var (entries, firstRound, secondRound) = GoOnTour(cases);
         Console.WriteLine($"Milliseconds a frame\n{SceneFigures.Heading}");
