@@ -8,6 +8,7 @@ public static class Walkthroughs
         1 => new Case01Walk(),
         2 => new Case02Walk(),
         7 => new Case07Walk(),
+        4 => new Case04Walk(),
         _ => throw new UsageException($"There is no case {caseIndex}."),
     };
 }

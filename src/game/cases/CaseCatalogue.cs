@@ -9,5 +9,6 @@ public static class CaseCatalogue
         new(1, () => new Case01Scene().Build()),
         new(2, () => new Case02Scene().Build()),
         new(7, () => new Case07Scene().Build()),
+        new(4, () => new Case04Scene().Build()),
     }.ToDictionary(template => template.Index);
 }
