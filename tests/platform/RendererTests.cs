@@ -63,6 +63,22 @@ public sealed class RendererTests : SmallScene
         }
     }
 
+    [Theory]
+    [InlineData(1f)]
+    [InlineData(0.5f)]
+    public void A_sprite_turned_by_a_hair_looks_as_it_does_upright(float alpha)
+    {
+        other.Get<SpriteView>().Alpha = alpha;
+        Host.Paint();
+        var upright = Host.Screen.Pixels.ToArray();
+        other.LocalAngle = 0.02f;
+        Host.Paint();
+
+        // Upright it is snapped to whole pixels, so edges may differ; what lies between them may not.
+        var differing = upright.Zip(Host.Screen.Pixels.ToArray()).Count(pair => Math.Abs(pair.First - pair.Second) > 3);
+        Assert.InRange(differing, 1, 30_000);
+    }
+
     [Fact]
     public void Steady_frames_allocate_nothing_even_while_things_move()
     {
