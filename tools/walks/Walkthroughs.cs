@@ -9,6 +9,7 @@ public static class Walkthroughs
         2 => new Case02Walk(),
         7 => new Case07Walk(),
         4 => new Case04Walk(),
+        3 => new Case03Walk(),
         _ => throw new UsageException($"There is no case {caseIndex}."),
     };
 }

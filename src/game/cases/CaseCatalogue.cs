@@ -10,5 +10,6 @@ public static class CaseCatalogue
         new(2, () => new Case02Scene().Build()),
         new(7, () => new Case07Scene().Build()),
         new(4, () => new Case04Scene().Build()),
+        new(3, () => new Case03Scene().Build()),
     }.ToDictionary(template => template.Index);
 }
