@@ -13,7 +13,8 @@ public sealed partial class Player
     {
         Controls.MoveMouse(at);
         Controls.LeftButton(true);
-        Step();
+        // A pinch that still lingers takes a frame to lift first.
+        Await(() => Stage.Input.PointerHeld, "the press to land");
         Wait(seconds);
         Controls.LeftButton(false);
         Step();
