@@ -10,6 +10,7 @@ public static class Walkthroughs
         7 => new Case07Walk(),
         4 => new Case04Walk(),
         3 => new Case03Walk(),
+        5 => new Case05Walk(),
         _ => throw new UsageException($"There is no case {caseIndex}."),
     };
 }

@@ -11,5 +11,6 @@ public static class CaseCatalogue
         new(7, () => new Case07Scene().Build()),
         new(4, () => new Case04Scene().Build()),
         new(3, () => new Case03Scene().Build()),
+        new(5, () => new Case05Scene().Build()),
     }.ToDictionary(template => template.Index);
 }
