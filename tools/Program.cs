@@ -4,6 +4,8 @@ const string Usage = """
     ./dev shots DIR [--language CODE] [--size WxH] [NAME…]   a picture of each screen, and of each case untouched and solved
     ./dev walk CASE…|all [--shots DIR] [--window]            plays walkthroughs: straight, interrupted after every step, and jumbled
     ./dev try CASE MOVES PICTURE                             plays a file of moves, for trying a case without knowing its insides
+    ./dev soak [--seed N] [--seeds N] [--minutes M]          random input on the whole game; names the seed of any fault
+               [--kills N] [--mangles N]                     also kills a process that is saving, and starts on mangled saves
     ./dev thumbnails CASE…|all                               remakes the case files' pictures
     ./dev bench [CASE…]                                      start-up, case entry, frame times, allocation and memory, beside their goals
     ./dev sounds [SET…]                                      rebuilds content/sound from its recipes
@@ -17,6 +19,8 @@ try
         "shots" => ShotsCommand.Run(arguments),
         "walk" => WalkCommand.Run(arguments),
         "try" => TryCommand.Run(arguments),
+        "soak" => SoakCommand.Run(arguments),
+        Kills.Victim => Kills.KeepSaving(args[1]),
         "thumbnails" => ThumbnailsCommand.Run(arguments),
         "bench" => BenchCommand.Run(arguments),
         _ => throw new UsageException(Usage),

@@ -79,7 +79,7 @@ public sealed partial class Player : IDisposable
     public void Await(Func<bool> condition, string what, float patience = Patience)
     {
         for (var until = Stage.Time.RealNow + patience; !condition(); Step())
-            if (Stage.Time.RealNow > until) throw new StuckException($"Waited in vain for {what}.");
+            if (Stage.Time.RealNow > until) throw new StuckException($"Waited in vain for {what}, with these buttons in reach: {string.Join(", ", Pressable().Select(control => control.Node.Name))}.");
     }
 
     /// <summary>The live object of that name, in the interface or the scene; null when there is none.</summary>
@@ -97,6 +97,9 @@ public sealed partial class Player : IDisposable
     {
         foreach (var name in names) Press(name);
     }
+
+    /// <summary>Every control that a click would work now, and where in the window.</summary>
+    public (Node Node, Vector2 At)[] Pressable() => [.. LiveControls().Where(IsUncovered).Select(node => (node, InWindow(node)))];
 
     /// <summary>Where in the window a click reaches that very object of the scene, or null while none does.</summary>
     public Vector2? TouchPoint(Node node) => node.Find<HitBox>() is { Running: true } box
@@ -117,15 +120,20 @@ public sealed partial class Player : IDisposable
         return Stage.Interface.At(screen) is null ? Stage.Physics.At(Stage.Camera.ScreenToScene(screen))?.Node : null;
     }
 
+    IEnumerable<Node> LiveControls() => Stage.Root.Subtree().Where(node => node.Live && node.Find<Control>() is not (null or Button { Interactable: false }));
+
+    Vector2 InWindow(Node element) => Stage.Camera.ToWindow(element.Place, inScene: false);
+
+    bool IsUncovered(Node control) => Stage.Interface.ControlAt(Stage.Camera.Flip(InWindow(control)))?.Node == control;
+
     Vector2? Reach(string name)
     {
-        foreach (var node in Stage.Root.Subtree().Where(node => node.Live && node.Name == name && node.Find<Control>() is not (null or Button { Interactable: false })))
+        foreach (var node in LiveControls().Where(node => node.Name == name))
         {
-            var at = Stage.Camera.ToWindow(node.Place, inScene: false);
-            if (Stage.Interface.ControlAt(Stage.Camera.Flip(at))?.Node == node) return at;
+            if (IsUncovered(node)) return InWindow(node);
             if (node.FindAbove<ScrollView>() is not { } list) continue;
             var away = node.Place - list.Node.Place;
-            Wheel(Stage.Camera.ToWindow(list.Node.Place, inScene: false), Math.Sign(list.Content.Size.X > list.Node.Size.X ? -away.X : away.Y));
+            Wheel(InWindow(list.Node), Math.Sign(list.Content.Size.X > list.Node.Size.X ? -away.X : away.Y));
             return null;
         }
         return null;

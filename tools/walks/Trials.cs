@@ -62,18 +62,29 @@ public static class Trials
         player.Wait(4);
     }
 
+    /// <summary>Plays so many steps of the running case's walkthrough, and stops short.</summary>
+    /// <returns>The last of them; null when the walkthrough has fewer.</returns>
+    public static string? PlaySteps(Player player, int steps)
+    {
+        try
+        {
+            Walkthroughs.Of(player.Play.current_case).Run(player, new Interrupter(steps));
+            return null;
+        }
+        catch (OperationCanceledException interruption)
+        {
+            return interruption.Message;
+        }
+    }
+
     /// <returns>False when the walkthrough has fewer steps.</returns>
     static bool LeaveAfter(int index, int step, float linger, bool relaunch)
     {
         var player = Player.InCase(index, Width, Height);
         try
         {
-            Walkthroughs.Of(index).Run(player, new Interrupter(step));
-            return false;
-        }
-        catch (OperationCanceledException interruption)
-        {
-            Explain($"left {linger} s after step {step} ({interruption.Message}){(relaunch ? " and relaunched" : "")}", () =>
+            if (PlaySteps(player, step) is not { } last) return false;
+            Explain($"left {linger} s after step {step} ({last}){(relaunch ? " and relaunched" : "")}", () =>
             {
                 player.Wait(linger);
                 if (relaunch) player.Main._dM.savePlayerData();

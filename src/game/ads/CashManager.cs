@@ -23,6 +23,9 @@ public sealed class CashManager : Component
 
     Preferences Preferences => Stage.Services.Preferences;
 
+    /// <summary>The preference that says when a slot is free again.</summary>
+    public static string KeyOf(int slot) => $"ads_time{slot}";
+
     public void show_cash_ads(int m_type)
     {
         current_ads_type = m_type;
@@ -57,8 +60,6 @@ public sealed class CashManager : Component
     }
 
     protected override void OnDisable() => myCo?.Stop();
-
-    static string KeyOf(int slot) => $"ads_time{slot}";
 
     IEnumerable<Wait> KeepRefreshing()
     {

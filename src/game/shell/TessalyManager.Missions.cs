@@ -3,8 +3,8 @@ namespace Tessaly.Shell;
 // The daily missions. A counter is 0 while its mission is not done, and counts on past the claim.
 public sealed partial class TessalyManager
 {
-    public const int MissionReward = 500;
-    const int MissionGoal = 1, MissionClaimed = 1000;
+    public const int MissionReward = 500, MissionClaimed = 1000;
+    const int MissionGoal = 1;
 
     public MissionPanel Missions { get; set; } = null!;
     public Node dailyMissionPanel => Missions.Root;

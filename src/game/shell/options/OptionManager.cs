@@ -104,8 +104,8 @@ public sealed partial class OptionManager : Component
         reset_btn.Active = Stage.Services.Application.Platform == DevicePlatform.IPhone;
     }
 
-    // Otherwise the question would be waiting at the next opening, after the back key closed the overlay under it.
-    protected override void OnDisable() => resetQuestion.Hide();
+    // Otherwise they would be waiting at the next opening, after the overlay was closed under them.
+    protected override void OnDisable() => resetQuestion.Active = languagePanel.Active = false;
 
     void Toggle(ref bool option)
     {
