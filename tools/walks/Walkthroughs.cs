@@ -11,6 +11,7 @@ public static class Walkthroughs
         4 => new Case04Walk(),
         3 => new Case03Walk(),
         5 => new Case05Walk(),
+        12 => new Case12Walk(),
         _ => throw new UsageException($"There is no case {caseIndex}."),
     };
 }

@@ -12,5 +12,6 @@ public static class CaseCatalogue
         new(4, () => new Case04Scene().Build()),
         new(3, () => new Case03Scene().Build()),
         new(5, () => new Case05Scene().Build()),
+        new(12, () => new Case12Scene().Build()),
     }.ToDictionary(template => template.Index);
 }
