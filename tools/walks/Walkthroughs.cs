@@ -12,6 +12,7 @@ public static class Walkthroughs
         3 => new Case03Walk(),
         5 => new Case05Walk(),
         12 => new Case12Walk(),
+        10 => new Case10Walk(),
         _ => throw new UsageException($"There is no case {caseIndex}."),
     };
 }

@@ -13,5 +13,6 @@ public static class CaseCatalogue
         new(3, () => new Case03Scene().Build()),
         new(5, () => new Case05Scene().Build()),
         new(12, () => new Case12Scene().Build()),
+        new(10, () => new Case10Scene().Build()),
     }.ToDictionary(template => template.Index);
 }
