@@ -13,6 +13,7 @@ public static class Walkthroughs
         5 => new Case05Walk(),
         12 => new Case12Walk(),
         10 => new Case10Walk(),
+        14 => new Case14Walk(),
         _ => throw new UsageException($"There is no case {caseIndex}."),
     };
 }

@@ -14,5 +14,6 @@ public static class CaseCatalogue
         new(5, () => new Case05Scene().Build()),
         new(12, () => new Case12Scene().Build()),
         new(10, () => new Case10Scene().Build()),
+        new(14, () => new Case14Scene().Build()),
     }.ToDictionary(template => template.Index);
 }

@@ -1,0 +1,141 @@
+namespace Tessaly.Cases;
+
+sealed class Case14Scene() : CaseScene<Case14>(14)
+{
+    protected override void Compose()
+    {
+        Prop(74, ShutSafe(), OpenSafe(), CatOnDuct(), CatInWardrobe(), Clothes(), Gamer(), FallingBox(), ShutBox(), OpenBox(), LastSlice());
+        Runaway();
+        Monitor();
+        Cage();
+        Chair();
+        Litter();
+        Scenery();
+    }
+
+    Node ShutSafe() => Art("safe").Holding(Art("safe-tail").Twitches(every: 1.8f, angle: 14)).OnTap(Script.showLockPuzzle);
+
+    Node OpenSafe() => Art("open-safe").Holding(Art("safe-door")).Enters(new Motion().On(Art("safe-door")).Stretch(-3, 0.85f, 0).Scale(1, 0.4f, Ease.Out));
+
+    // Unlike an event, the last step is also taken when the case opens with the cat already up there.
+    Node CatOnDuct() => Art("perched").Holding(Wish("toy-wish")).Wobbles(Foley.Meow, angle: 2)
+        .Enters(Arrival("perched", Run("in-safe", wait: 0.4f, Spot("on-sofa"), HomeOf("perched"))).Set(_ => Script.prop_74_1()));
+
+    Node CatInWardrobe() => Art("ajar").Holding(Art("wardrobe-tail").Twitches(every: 1.5f)).OnTap(Script.prop_74_3)
+        .Enters(Arrival("ajar", Run("perched", wait: 0, Spot("toy-end"), Spot("in-wardrobe"))));
+
+    Node Clothes()
+    {
+        var (left, right) = (Art("left-door").Wobbles(Foley.Knock, angle: 1), Art("right-door").Wobbles(Foley.Knock, angle: 1));
+        var swingDoors = Reveal(() => Script.Prop(74).State >= Case14.UnderClothes, new Motion()
+            .On(left).Stretch(-0.3f, 1, 0.3f, Ease.Out).And.On(right).Stretch(-0.15f, 1, 0.3f, Ease.Out));
+        return Group("clothes", [.. Enumerable.Range(0, Case14.PiecesOfClothing).Select(Garment)]).Enters(new Motion().Call(swingDoors));
+    }
+
+    Node Garment(int index)
+    {
+        var (piece, side) = (Art($"clothes-{index}"), index % 2 == 0 ? 1 : -1);
+        return piece.OnTap(Script.prop_74_4).OnTap(piece.Hide)
+            .Enters(new Motion().Shift(0, 0.15f * index, 0).Shift(0, 0, 0.5f, Ease.OutBounce))
+            .Leaves(new Motion().Shift(side * 2.2f, 1.8f, 0.5f, Ease.Out).And.Turn(side * -160, 0.5f).And.Fade(0, 0.5f, Ease.In));
+    }
+
+    Node Gamer()
+    {
+        Script.mini_game_obj = Arcade.Build<MiniGame2Missile>(new MiniGame2(Script), Look("prize"), Script.hideMiniGame);
+        Group("game", Script.mini_game_obj);
+
+        var (cat, challenge) = (Art("gamer"), Wish("challenge").Hidden());
+        OnEntry(() => challenge.Active = Script.Prop(74).State == Case14.Gaming);
+        return cat.Holding(challenge).OnTap(Script.prop_74_5).Animates(new Motion()
+            .Wait(0.3f).Shift(0, 0.5f, 0.15f, Ease.Out).Shift(0, 0, 0.35f, Ease.OutBounce).Touchable().On(challenge).Show(), atEnd: Script.prop_74_4_1);
+    }
+
+    Node FallingBox() => Art("falling-box").Enters(new Motion().Call(Replay(Run("in-wardrobe", wait: 0.45f, Spot("in-box")))));
+
+    Node ShutBox() => Art("pizza-box").Holding(Art("box-tail").Twitches(every: 1.5f).PopsIn()).OnTap(Script.prop_74_8)
+        .Idles(new Motion().Stretch(0.97f, 1.15f, 0.12f).Scale(1, 0.3f, Ease.OutBounce).Wait(2));
+
+    Node OpenBox() => Art("opened-box")
+        .Holding(Art("caught").PopsIn(), Art("lurker").Holding(Art("bin-tail").Twitches(every: 2), Wish("slice-wish")).Wobbles(Foley.Meow).Hidden())
+        .Enters(new Motion().Stretch(1, 0.4f, 0).Scale(1, 0.2f, Ease.OutBack));
+
+    Node LastSlice()
+    {
+        var run = Run("in-box", wait: 0, Spot("in-bin")).Play(Foley.Thud).On(Art("bin")).Wiggle(3, 0.3f);
+        return Art("last-slice").DropOn(Spot("bin-zone"), Script.prop_74_9)
+            .Enters(new Motion().Call(Replay(run)).Wait(run.Length).On(Art("lurker")).Show());
+    }
+
+    void Runaway() => Item(126, Art("runaway"), icon: "runaway-icon")
+        .Enters(new Motion().On(Art("empty-box").Hidden()).Show().On(Art("last-slice")).Touchable(false)
+            .On(Art("runaway")).Play(new("case14_munch")).Shift(0, -0.8f, 0).Shift(0, 0, 0.4f, Ease.OutBack))
+        .Idles(new Motion().Wait(1.2f).Stretch(1.03f, 0.96f, 0.15f).Scale(1, 0.15f).Stretch(1.03f, 0.96f, 0.15f).Scale(1, 0.15f));
+
+    void Monitor()
+    {
+        const float WholeRoom = 13;
+        var screen = Group("screen", Art("close-up"), Text("monitor-text", "", size: 58, Colour.White));
+        Script.static142_obj = Group("monitor view", Art("dim").OnTap(Script.hideMonitor).Scaled(WholeRoom), Group("set", screen).Enters(new Motion().Shift(0, -0.5f, 0).Shift(0, 0, 0.2f, Ease.Out))).Hidden();
+        Art("monitor").OnTap(Script.showMonitor).Wobbles(Foley.Click, angle: 1).Twitches(every: 5, angle: 1.5f);
+    }
+
+    void Cage()
+    {
+        var feather = Replay(new Motion().On(Art("feather").Hidden()).Play(Foley.Rustle).Show()
+            .Shift(-0.7f, -2.2f, 2, Ease.Linear).And.Wiggle(40, 2).And.Fade(0, 2, Ease.In).Hide());
+        Art("cage").Wobbles(Foley.Creak, angle: 3);
+        Prop(75, Art("cage-cloth").OnTap(feather + Script.show_ads_prop75).Twitches(every: 6, angle: 2)
+            .Leaves(new Motion().Shift(-0.9f, 1, 0.45f, Ease.Out).And.Turn(-40, 0.45f).And.Fade(0, 0.45f, Ease.In)));
+    }
+
+    void Chair()
+    {
+        var (chair, parking, toyHome) = (Art("chair"), HomeOf("chair").At(Spot("chair-end")), HomeOf("toy"));
+        toyHome.Place += parking.Place - chair.Place;
+        Script.cattoy = Art("toy").DropOn(Spot("duct-zone"), Script.prop_74_2, when: () => Script.Prop(74).State == Case14.OnDuct).Off<HitBox>();
+        Script.static145_obj = chair.Holding(Script.cattoy).OnTap(Script.move_static145);
+        Script.static147_tr = parking.Holding(toyHome, Spot("toy-end").Turned(28));
+    }
+
+    void Litter()
+    {
+        var binned = Art("binned-snack");
+        Prop(76,
+            Art("snack").OnTap(Script.prop_76_0).Leaves(new Motion().Hop(binned, height: 2, 0.45f).And.Turn(-340, 0.45f).And.Scale(0.7f, 0.45f)),
+            Art("crumbs"),
+            binned.Enters(new Motion().Fade(0, 0).Wait(0.45f).Fade(1, 0).Wiggle(8, 0.4f)));
+    }
+
+    void Scenery()
+    {
+        Art("runner").Hidden();
+        Art("snores").Wafts();
+        Art("feet").Wobbles(new("case14_tickle"), angle: 10);
+        Art("front-door").Reacts(new Motion().Call(Script.sound_play_door_knock).Wiggle(0.6f, 0.6f));
+        Art("front-wheel").Reacts(new Motion().Play(new("case14_freewheel")).Turn(0, 0).Turn(720, 1.4f, Ease.Out));
+        Art("wall-guitar").Wobbles(new("case14_strum"), angle: 4);
+        Art("floor-guitar").Wobbles(new("case14_twang"), angle: 2);
+        Art("sill-cactus").Wobbles(Foley.Boing);
+        Art("desk-cactus").Wobbles(Foley.Boing);
+    }
+
+    Node Wish(string bubble) => Art(bubble).Idles(new Motion().Scale(1.08f, 0.3f).Scale(1, 0.3f).Wait(1.6f));
+
+    /// <summary>The cat crouches for a moment, then bounds from stop to stop, facing the way it goes.</summary>
+    Motion Run(string start, float wait, params Node[] stops)
+    {
+        var from = HomeOf(start);
+        var run = new Motion().On(Art("runner")).MoveTo(from, 0).Scale(0.7f, 0).Show().Wait(wait);
+        foreach (var stop in stops)
+        {
+            run.Stretch(stop.Place.X < from.Place.X ? 1 : -1, 1, 0).Hop(stop, height: 1.4f, 0.5f);
+            from = stop;
+        }
+        return run.Hide();
+    }
+
+    /// <summary>Keeps a hiding place empty until the cat has run there.</summary>
+    Motion Arrival(string place, Motion run) => new Motion().On(Art(place).With(new OpacityGroup()))
+        .Fade(0, 0).Touchable(false).Call(Replay(run)).Wait(run.Length).Fade(1, 0).Touchable();
+}

@@ -1,0 +1,4 @@
+namespace Tessaly.Cases;
+
+/// <summary>A shot of <see cref="MiniGame2"/>.</summary>
+public sealed class MiniGame2Missile : MiniGameMissile;

@@ -1,0 +1,51 @@
+namespace Tessaly.Tests;
+
+public sealed class Case14Tests : IDisposable
+{
+    readonly Player player = Player.InCase(14);
+
+    Case14 Script => (Case14)player.Play.RunningCase!;
+
+    public void Dispose() => player.Dispose();
+
+    [Theory]
+    [InlineData(Case14.Bolting, Case14.OnDuct)]
+    [InlineData(Case14.PizzaFalling, Case14.InBox)]
+    public void AStepThatWasCutShortEndsOnComingBack(int left, int reached)
+    {
+        ComeBackTo(left);
+        player.Wait(1.5f);
+        Assert.Equal(reached, player.Record.prop_state[74]);
+    }
+
+    [Fact]
+    public void NoRepeatedStepTakesTheChaseBack()
+    {
+        ComeBackTo(Case14.Fed);
+        Action[] steps = [Script.prop_74_0, Script.prop_74_1, Script.prop_74_2, Script.prop_74_3, Script.prop_74_4_1, Script.prop_74_6, Script.prop_74_7, Script.prop_74_8];
+        Assert.All(steps, step =>
+        {
+            step();
+            Assert.Equal(Case14.Fed, player.Record.prop_state[74]);
+        });
+    }
+
+    [Fact]
+    public void TheToyOfferedTooEarlyReturnsToWhereTheChairHasRolled()
+    {
+        player.Click(player.TouchPoint(Script.static145_obj)!.Value);
+        player.Wait(1);
+        var home = Script.cattoy.Place;
+
+        player.Drag(player.TouchPoint(Script.cattoy)!.Value, player.Stage.Camera.ToWindow(player.Visible("duct-zone")!.Place));
+        Assert.Equal(Case14.InSafe, player.Record.prop_state[74]);
+        Assert.True(Vector2.Distance(home, Script.cattoy.Place) < 0.01f);
+    }
+
+    void ComeBackTo(int state)
+    {
+        player.Leave();
+        player.Record.prop_state[74] = state;
+        player.Enter(14);
+    }
+}
