@@ -2,10 +2,6 @@ namespace Tessaly.Tests;
 
 public sealed class PuzzleTests
 {
-    // A move is a tile's row and column, then its direction.
-    const string ToGoalA = "01D 02L 10U 11L 01D 13L 30R 31U 32L 22D 12D 31L 32L 22D";
-    const string ToGoalB = "01D 10U 11L 13L 12L 02D 30R 31U 32L 22D 21R";
-
     [Theory]
     [InlineData(6, "410")]
     [InlineData(14, "220")]
@@ -63,15 +59,15 @@ public sealed class PuzzleTests
     }
 
     [Theory]
-    [InlineData(ToGoalA, "cell-2-1")]
-    [InlineData(ToGoalB, "cell-1-2")]
+    [InlineData(SlideBoard.ToGoalA, "cell-2-1")]
+    [InlineData(SlideBoard.ToGoalB, "cell-1-2")]
     public void Either_track_takes_the_stone_to_its_goal_each_time_it_is_laid(string moves, string onTheWay)
     {
         using var player = PracticeCase.Enter(13);
         for (var round = 1; round <= 2; round++)
         {
             OpenBoard(player);
-            foreach (var move in moves.Split(' ')) Slide(player, move);
+            SlideBoard.Slide(player, moves);
             var stone = player.Visible("stone")!;
             player.ClickOn("slide-puzzle-close");
             player.Await(() => Vector2.Distance(stone.Place, player.Visible(onTheWay)!.Place) < 0.5f, "the stone to pass");
@@ -92,7 +88,7 @@ public sealed class PuzzleTests
     {
         using var player = PracticeCase.Enter(13);
         OpenBoard(player);
-        Pull(player, row, column, new(x, y));
+        SlideBoard.Pull(player, row, column, new(x, y));
         Assert.Equal(board, Board(player));
         player.Press("slide-puzzle-close");
         OpenBoard(player);
@@ -109,15 +105,6 @@ public sealed class PuzzleTests
     {
         player.ClickOn("board");
         player.Wait(0.3f);
-    }
-
-    static void Slide(Player player, string move) =>
-        Pull(player, move[0] - '0', move[1] - '0', move[2] switch { 'L' => new(-2, 0), 'R' => new(2, 0), 'U' => new(0, 2), _ => new(0, -2) });
-
-    static void Pull(Player player, int row, int column, Vector2 by)
-    {
-        var from = player.Visible($"cell-{row}-{column}")!.Place;
-        player.Drag(player.Stage.Camera.ToWindow(from), player.Stage.Camera.ToWindow(from + by));
     }
 
     static string Board(Player player) =>

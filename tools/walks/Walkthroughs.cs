@@ -14,6 +14,7 @@ public static class Walkthroughs
         12 => new Case12Walk(),
         10 => new Case10Walk(),
         14 => new Case14Walk(),
+        13 => new Case13Walk(),
         _ => throw new UsageException($"There is no case {caseIndex}."),
     };
 }

@@ -15,5 +15,6 @@ public static class CaseCatalogue
         new(12, () => new Case12Scene().Build()),
         new(10, () => new Case10Scene().Build()),
         new(14, () => new Case14Scene().Build()),
+        new(13, () => new Case13Scene().Build()),
     }.ToDictionary(template => template.Index);
 }

@@ -1,0 +1,28 @@
+namespace Tessaly.Tests;
+
+public sealed class Case13Tests
+{
+    [Fact]
+    public void TheRayNeedsItsEggAndAgesTheMonsterBothWaysWithinItsForms()
+    {
+        using var player = Player.InCase(13);
+        Vector2 At(string name) => player.Stage.Camera.ToWindow(player.Visible(name)!.Place);
+        int[] FindableAfter(string control, int clicks)
+        {
+            for (var click = 0; click < clicks; click++) player.Click(At(control));
+            player.Wait(1.5f);
+            return [.. Enumerable.Range(121, 3).Where(item => Fairness.CanBeFound(player, item))];
+        }
+
+        player.Wait(0.5f);
+        Assert.Empty(FindableAfter("lever", 1));
+        Assert.Empty(FindableAfter("older", 2));
+
+        player.Drag(At("egg"), At("platform"));
+        Assert.Equal([121], FindableAfter("lever", 2));
+        Assert.Equal([122, 123], FindableAfter("older", 6));
+        Assert.Empty(FindableAfter("younger", 2));
+        Assert.Equal([121], FindableAfter("younger", 6));
+        Assert.Empty(FindableAfter("older", 1));
+    }
+}
