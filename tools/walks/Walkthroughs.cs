@@ -15,6 +15,7 @@ public static class Walkthroughs
         10 => new Case10Walk(),
         14 => new Case14Walk(),
         13 => new Case13Walk(),
+        11 => new Case11Walk(),
         _ => throw new UsageException($"There is no case {caseIndex}."),
     };
 }

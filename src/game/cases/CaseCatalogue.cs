@@ -16,5 +16,6 @@ public static class CaseCatalogue
         new(10, () => new Case10Scene().Build()),
         new(14, () => new Case14Scene().Build()),
         new(13, () => new Case13Scene().Build()),
+        new(11, () => new Case11Scene().Build()),
     }.ToDictionary(template => template.Index);
 }
