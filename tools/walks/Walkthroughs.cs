@@ -16,6 +16,7 @@ public static class Walkthroughs
         14 => new Case14Walk(),
         13 => new Case13Walk(),
         11 => new Case11Walk(),
+        6 => new Case06Walk(),
         _ => throw new UsageException($"There is no case {caseIndex}."),
     };
 }

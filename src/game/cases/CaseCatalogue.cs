@@ -17,5 +17,6 @@ public static class CaseCatalogue
         new(14, () => new Case14Scene().Build()),
         new(13, () => new Case13Scene().Build()),
         new(11, () => new Case11Scene().Build()),
+        new(6, () => new Case06Scene().Build()),
     }.ToDictionary(template => template.Index);
 }
