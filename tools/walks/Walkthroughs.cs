@@ -17,6 +17,7 @@ public static class Walkthroughs
         13 => new Case13Walk(),
         11 => new Case11Walk(),
         6 => new Case06Walk(),
+        9 => new Case09Walk(),
         _ => throw new UsageException($"There is no case {caseIndex}."),
     };
 }

@@ -18,5 +18,6 @@ public static class CaseCatalogue
         new(13, () => new Case13Scene().Build()),
         new(11, () => new Case11Scene().Build()),
         new(6, () => new Case06Scene().Build()),
+        new(9, () => new Case09Scene().Build()),
     }.ToDictionary(template => template.Index);
 }
