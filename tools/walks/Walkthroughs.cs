@@ -8,6 +8,7 @@ public static class Walkthroughs
         1 => new Case01Walk(),
         2 => new Case02Walk(),
         7 => new Case07Walk(),
+        8 => new Case08Walk(),
         4 => new Case04Walk(),
         3 => new Case03Walk(),
         5 => new Case05Walk(),

@@ -9,6 +9,7 @@ public static class CaseCatalogue
         new(1, () => new Case01Scene().Build()),
         new(2, () => new Case02Scene().Build()),
         new(7, () => new Case07Scene().Build()),
+        new(8, () => new Case08Scene().Build()),
         new(4, () => new Case04Scene().Build()),
         new(3, () => new Case03Scene().Build()),
         new(5, () => new Case05Scene().Build()),

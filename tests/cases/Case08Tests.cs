@@ -1,0 +1,37 @@
+namespace Tessaly.Tests;
+
+public sealed class Case08Tests
+{
+    [Fact]
+    public void APiecePutOnTwiceCountsOnce()
+    {
+        using var player = Player.InCase(8);
+        var script = (Case08)player.Play.RunningCase!;
+
+        script.prop_40(1);
+        script.prop_40(1);
+
+        Assert.Equal(0b10, player.Record.prop_state[40]);
+    }
+
+    [Fact]
+    public void TheSwanComesWithTheWipingAndGoesWithTheDuckling()
+    {
+        using var player = Player.InCase(8);
+        Vector2 At(string name) => player.Stage.Camera.ToWindow(player.Visible(name)!.Place);
+        player.Wait(0.5f);
+
+        player.Drag(At("duckling"), At("before-the-mirror"));
+        player.Wait(0.5f);
+        Assert.NotNull(player.Visible("reflection"));
+        Assert.Null(player.Visible("swan"));
+
+        player.Drag([At("duster"), At("glass-left"), At("glass-right")]);
+        player.Wait(1.5f);
+        Assert.True(Fairness.CanBeFound(player, 70));
+
+        player.Drag(At("duckling"), At("centre-stage"));
+        player.Wait(0.5f);
+        Assert.Null(player.Visible("swan"));
+    }
+}
