@@ -8,7 +8,7 @@ sealed class Case01Walk() : Walkthrough(1)
         Find(7, () =>
         {
             if (State(5) < 1) Tap("latch");
-            if (State(5) < 2) Drag("cheese", to: "plate");
+            if (State(5) < 2) Drag("cheese", to: "mouse");
         });
         if (State(6) < 1) Drag("hammer", to: "ice");
         if (State(7) < 1) Drag("bowl", to: "stool");

@@ -31,7 +31,7 @@ public sealed class Case01 : CaseP
     Node Cheese => Skylight[2];
     Node Mouse => Skylight[3];
     Node Serving => Skylight[4];
-    Node Astronaut => Item(7);
+    Node MoonCow => Item(7);
 
     Prop Plumbing => Prop(6);
     Node Tap => Plumbing[0];
@@ -66,7 +66,7 @@ public sealed class Case01 : CaseP
     public void prop_5_0()
     {
         if (!Skylight.Advance(1)) return;
-        Show(Moon, Cheese, Astronaut);
+        Show(Moon, Cheese, MoonCow);
         PlayCaseAudio(case01_open_sky_window);
         PlayCaseAudio(case01_moon_cheese, 1.5f);
     }
@@ -129,8 +129,8 @@ public sealed class Case01 : CaseP
 
     void prop_5_1_1()
     {
-        Astronaut.MoveTo(LandingSite.Position, time: 2.5f, delay: 1.5f);
-        Astronaut.ScaleTo(1, delay: 1.5f, then: prop_5_1_2);
+        MoonCow.MoveTo(LandingSite.Position, time: 2.5f, delay: 1.5f);
+        MoonCow.ScaleTo(1, delay: 1.5f, then: prop_5_1_2);
     }
 
     void prop_5_1_2() => Skylight.State = 3;
@@ -172,12 +172,12 @@ public sealed class Case01 : CaseP
     {
         var (open, served) = (Skylight.State >= 1, Skylight.State >= 2);
         Pane.Active = !open;
-        Moon.Active = Cheese.Active = Astronaut.Active = open;
+        Moon.Active = Cheese.Active = MoonCow.Active = open;
         Cheese.Position = (served ? CheeseOnPlate : CheeseInSky).Position;
         Cheese.Get<DraggableTrigerEvent>().Enabled = !served;
         Mouse.Position = (served ? DiningSpot : MouseHole).Position;
-        Astronaut.Position = (served ? LandingSite : LaunchSite).Position;
-        Astronaut.LocalScale = new(served ? 1 : 0);
+        MoonCow.Position = (served ? LandingSite : LaunchSite).Position;
+        MoonCow.LocalScale = new(served ? 1 : 0);
     }
 
     void RefreshPlumbing()
