@@ -71,7 +71,6 @@ public sealed partial class PlayManager
         var stars = _dM.getStarCnt(current_case);
         starP.Show(stars);
         if (stars == 3 && Record.case_state[current_case] == 0) _mainM.showPlayCompletePanel();
-        if (stars >= 2) PrefetchCase(current_case + 1);
     }
 
     void TurnPage(int step)

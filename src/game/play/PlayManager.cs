@@ -54,7 +54,9 @@ public sealed partial class PlayManager : Component
         link_item_prop();
         script.refreshCase();
         script.Node.Show();
-        Stage.Renderer.Prepare(script.Node);
+        // Set this early only so that it is prepared with the rest, and the last find does not stall.
+        _mainM.PlayComplete.Photo.Picture.Sprite = _mainM.sp_case_thumbs[current_case];
+        Stage.Renderer.Prepare(script.Node, _mainM.playPanel, find_item_effect_obj, _mainM.playCompletePanel);
 
         refresh_play_state();
         refresh_top_left_btn();

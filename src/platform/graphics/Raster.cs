@@ -13,7 +13,7 @@ sealed class Raster : IDisposable
     {
         // Cut on the sheet's own pixel grid, so that neighbouring sprites meet without a seam.
         var pixels = reach.Transformed(Matrix3x2.CreateScale(density)).OnWholePixels();
-        Size = Vector2.Max(pixels.Size, Vector2.One);
+        Size = Vector2.Max(pixels.Size, new(2));
         ToArt = Matrix3x2.CreateTranslation(pixels.Min - pivot * density) * Matrix3x2.CreateScale(1 / density, -1 / density);
         Bitmap = new SKBitmap(Skia.Format((int)Size.X, (int)Size.Y));
         Skia.DrawInBands(Bitmap.Info, Bitmap.GetPixels(), Bitmap.RowBytes, canvas =>

@@ -12,14 +12,14 @@ public sealed class Renderer(Stage stage) : IDisposable
     Screen? painted, steadyScene;
     Matrix3x2 sway = Matrix3x2.Identity;
     Colour background;
-    Node? toPrepare;
+    Node[] toPrepare = [];
 
     Camera Camera => stage.Camera;
     Rect Window => new(default, Camera.ScreenSize);
     float SceneDensity => Camera.PixelsPerUnit / Sprite.PixelsPerUnit;
 
-    /// <summary>Has the next paint rasterise all sprites under an object side by side, hidden ones too, so that none stalls a later frame.</summary>
-    public void Prepare(Node root) => toPrepare = root;
+    /// <summary>Has the next paint rasterise all sprites under some objects side by side, hidden ones too, so that none stalls a later frame.</summary>
+    public void Prepare(params Node[] roots) => toPrepare = roots;
 
     /// <summary>Frees the pixels of all sprites under an object that will not be shown again soon.</summary>
     public void Release(Node root) => cache.Release(SpritesUnder(root).Select(graphic => graphic.Sprite).OfType<Sprite>().ToHashSet());
@@ -30,7 +30,7 @@ public sealed class Renderer(Stage stage) : IDisposable
     /// <returns>The areas that were painted, in window pixels; none when nothing changed.</returns>
     public ReadOnlySpan<Rect> Paint(Screen screen)
     {
-        PrepareSprites();
+        if (toPrepare is not []) PrepareSprites(screen);
         scene.BeginFrame();
         overlay.BeginFrame();
         Collect(stage.Root, null, 1, Window);
@@ -64,18 +64,24 @@ public sealed class Renderer(Stage stage) : IDisposable
     // The scene is kept upright on a screen of its own, so that a sway filters one picture instead of every sprite.
     void PaintSwayed(Screen screen)
     {
-        if (steadyScene is null || steadyScene.Width != screen.Width || steadyScene.Height != screen.Height)
-        {
-            steadyScene?.Dispose();
-            steadyScene = new Screen(screen.Width, screen.Height);
-            damage.Add(Window);
-        }
-        PaintScene(steadyScene);
+        var steady = SteadySceneFor(screen);
+        PaintScene(steady);
         overlay.ReportChanges(damage);
         if (damage.Areas.IsEmpty && sway == Camera.Sway) return;
         damage.Add(Window);
-        screen.Copy(steadyScene, Camera.Sway, Camera.Background);
+        screen.Copy(steady, Camera.Sway, Camera.Background);
         painter.Paint(screen, overlay, Window);
+    }
+
+    Screen SteadySceneFor(Screen screen)
+    {
+        if (steadyScene?.Width == screen.Width && steadyScene.Height == screen.Height) return steadyScene;
+        steadyScene?.Dispose();
+        steadyScene = new Screen(screen.Width, screen.Height);
+        // The first touch of fresh memory takes longer than a frame.
+        steadyScene.Canvas.Clear();
+        damage.Add(Window);
+        return steadyScene;
     }
 
     void PaintScene(Screen screen)
@@ -87,12 +93,12 @@ public sealed class Renderer(Stage stage) : IDisposable
         }
     }
 
-    void PrepareSprites()
+    void PrepareSprites(Screen screen)
     {
-        if (toPrepare is { Destroyed: false } root)
-            cache.Prepare(SpritesUnder(root)
-                .Select(graphic => graphic.KeyAt(graphic.Node.FindAbove<Canvas>()?.Density ?? SceneDensity)).OfType<RasterCache.Key>());
-        toPrepare = null;
+        cache.Prepare(toPrepare.Where(root => !root.Destroyed).SelectMany(SpritesUnder)
+            .Select(graphic => graphic.KeyAt(graphic.Node.FindAbove<Canvas>()?.Density ?? SceneDensity)).OfType<RasterCache.Key>());
+        SteadySceneFor(screen);
+        toPrepare = [];
     }
 
     void Collect(Node node, Canvas? canvas, float alpha, Rect clip)

@@ -1,25 +1,20 @@
 using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
+using System.Runtime.Intrinsics;
 using SkiaSharp;
+using Pixels = System.Runtime.Intrinsics.Vector256<uint>;
 
 namespace Tessaly.Platform;
 
 /// <summary>
-/// Lays turned or scaled pixels over others, with bilinear filtering. Skia's general path for this is several times slower, and pays
-/// in full for the transparent pixels that most of a sprite's box consists of.
+/// Lays turned or scaled pixels over others, with bilinear filtering, eight at a time. Skia's general path for this is many times
+/// slower, and pays in full for the transparent pixels that most of a sprite's box consists of.
 /// </summary>
 static class Resampler
 {
-    // A pixel is spread over four 16-bit lanes, so that one multiplication weighs all its channels.
-    const ulong Lanes = 0x00ff00ff00ff00ff, Halves = 0x0080008000800080;
+    const int Run = 8, PixelsPerBand = 500_000;
 
-    const int PixelsPerBand = 60_000;
-
-    // Source positions are fixed-point numbers.
-    const int FractionBits = 24;
-    const long One = 1L << FractionBits;
-
-    /// <param name="source">Premultiplied, as the target is.</param>
+    /// <param name="source">Premultiplied, as the target is, and at least two pixels each way.</param>
     /// <param name="part">What to take of the source.</param>
     /// <param name="matrix">From the source's pixels to the target's.</param>
     /// <param name="alpha">From 0 to 1.</param>
@@ -27,6 +22,7 @@ static class Resampler
     /// <param name="area">The whole pixels of the target that may change. A pixel comes out the same whatever area it is painted with.</param>
     public static void Draw(SKBitmap source, Rect part, Matrix3x2 matrix, float alpha, SKBitmap target, Rect area)
     {
+        ArgumentOutOfRangeException.ThrowIfLessThan(Math.Min(source.Width, source.Height), 2);
         var bands = Math.Min((int)(area.Size.X * area.Size.Y / PixelsPerBand), Environment.ProcessorCount);
         if (bands < 2) DrawBand(source, part, matrix, alpha, target, area);
         else DrawSideBySide(source, part, matrix, alpha, target, area, bands);
@@ -43,54 +39,88 @@ static class Resampler
     static void DrawBand(SKBitmap source, Rect part, Matrix3x2 matrix, float alpha, SKBitmap target, Rect area)
     {
         if (!Matrix3x2.Invert(matrix, out var back)) return;
-        var from = MemoryMarshal.Cast<byte, uint>(source.GetPixelSpan());
+        ref var from = ref MemoryMarshal.GetReference(MemoryMarshal.Cast<byte, uint>(source.GetPixelSpan()));
         var onto = MemoryMarshal.Cast<byte, uint>(target.GetPixelSpan());
-        int fromStride = source.RowBytes / 4, ontoStride = target.RowBytes / 4, lastColumn = source.Width - 1, lastRow = source.Height - 1;
-        int left = (int)area.Min.X, width = (int)area.Size.X;
-        long minU = Fixed(part.Min.X), maxU = Fixed(part.Max.X), minV = Fixed(part.Min.Y), maxV = Fixed(part.Max.Y), stepU = Fixed(back.M11), stepV = Fixed(back.M12);
-        var opacity = (uint)(Math.Clamp(alpha, 0, 1) * 256);
+        int fromStride = source.RowBytes / 4, ontoStride = target.RowBytes / 4, width = source.Width, height = source.Height;
+        var opacity = Vector256.Create((uint)(Math.Clamp(alpha, 0, 1) * 256));
+        Span<uint> rest = stackalloc uint[Run];
 
         for (var y = (int)area.Min.Y; y < (int)area.Max.Y; y++)
         {
             var start = Vector2.Transform(new(0.5f, y + 0.5f), back);
-            long u = Fixed(start.X) + left * stepU, v = Fixed(start.Y) + left * stepV;
-            var row = onto.Slice(y * ontoStride + left, width);
-            for (var x = 0; x < row.Length; x++, u += stepU, v += stepV)
+            var row = onto.Slice(y * ontoStride, (int)area.Max.X);
+            for (var x = (int)area.Min.X; x < row.Length; x += Run)
             {
-                if (u < minU || u >= maxU || v < minV || v >= maxV) continue;
-                long across = Math.Max(0, u - One / 2), down = Math.Max(0, v - One / 2);
-                int column = (int)(across >> FractionBits), line = (int)(down >> FractionBits);
-                int upper = line * fromStride + column, lower = line < lastRow ? upper + fromStride : upper, next = column < lastColumn ? 1 : 0;
-                uint a = from[upper], b = from[upper + next], c = from[lower], d = from[lower + next];
+                var columns = Vector256.Create<float>(x) + Vector256<float>.Indices;
+                Vector256<float> u = Vector256.Create(start.X) + columns * back.M11, v = Vector256.Create(start.Y) + columns * back.M12;
+                var inside = Within(u, part.Min.X, part.Max.X) & Within(v, part.Min.Y, part.Max.Y);
+                if (inside == Pixels.Zero) continue;
 
-                ulong pixel;
-                if (a == b && c == d && a == c)
+                var places = Locate(v, height, out var down) * (uint)fromStride + Locate(u, width, out var across);
+                Pixels a = Fetch(ref from, places, out var b), c = Fetch(ref Unsafe.Add(ref from, fromStride), places, out var d);
+                if ((a | b | c | d) == Pixels.Zero) continue;
+                var pixels = Mix(Pixels.Zero, Mix(Mix(a, b, across), Mix(c, d, across), down), opacity) & inside;
+
+                if (x + Run <= row.Length)
                 {
-                    if (a == 0) continue;
-                    if (a >= 0xff000000 && opacity == 256)
-                    {
-                        row[x] = a;
-                        continue;
-                    }
-                    pixel = Spread(a);
+                    Lay(pixels, row[x..]);
+                    continue;
                 }
-                else
-                {
-                    var weight = Weight(across);
-                    pixel = Mix(Mix(Spread(a), Spread(b), weight), Mix(Spread(c), Spread(d), weight), Weight(down));
-                }
-                pixel = pixel * opacity >> 8 & Lanes;
-                pixel += Spread(row[x]) * (256 - (pixel >> 48)) >> 8 & Lanes;
-                row[x] = (uint)(pixel | pixel >> 24);
+                row[x..].CopyTo(rest);
+                Lay(pixels, rest);
+                rest[..(row.Length - x)].CopyTo(row[x..]);
             }
         }
     }
 
-    static long Fixed(float value) => (long)(value * One);
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    static Pixels Within(Vector256<float> position, float min, float max) =>
+        (Vector256.GreaterThanOrEqual(position, Vector256.Create(min)) & Vector256.LessThan(position, Vector256.Create(max))).AsUInt32();
 
-    static uint Weight(long position) => (byte)(position >> FractionBits - 8);
+    /// <summary>The first of the two source pixels around each position, and the second's weight out of 256. Both always exist.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    static Pixels Locate(Vector256<float> position, int length, out Pixels weight)
+    {
+        var in256ths = Vector256.ConvertToInt32Native(position * 256 - Vector256.Create(128f));
+        var clamped = Vector256.Clamp(in256ths, Vector256<int>.Zero, Vector256.Create(256 * (length - 1))).AsUInt32();
+        var first = Vector256.Min(clamped >> 8, Vector256.Create((uint)length - 2));
+        weight = clamped - (first << 8);
+        return first;
+    }
 
-    static ulong Spread(ulong pixel) => pixel & 0x00ff00ff | (pixel & 0xff00ff00) << 24;
+    /// <summary>The pixels at eight places, and those to their right.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    static Pixels Fetch(ref uint from, Pixels places, out Pixels right)
+    {
+        Vector256<ulong> first = Pairs(ref from, places.GetLower()), second = Pairs(ref from, places.GetUpper());
+        right = Vector256.Narrow(first >> 32, second >> 32);
+        return Vector256.Narrow(first, second);
+    }
 
-    static ulong Mix(ulong first, ulong second, uint weight) => first * (256 - weight) + second * weight + Halves >> 8 & Lanes;
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    static Vector256<ulong> Pairs(ref uint from, Vector128<uint> places) =>
+        Vector256.Create(Pair(ref from, places[0]), Pair(ref from, places[1]), Pair(ref from, places[2]), Pair(ref from, places[3]));
+
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    static ulong Pair(ref uint from, uint place) => Unsafe.ReadUnaligned<ulong>(ref Unsafe.As<uint, byte>(ref Unsafe.Add(ref from, place)));
+
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    static void Lay(Pixels pixels, Span<uint> onto)
+    {
+        var alpha = pixels >> 24;
+        var showing = Mix(Vector256.Create<uint>(onto), Pixels.Zero, alpha + (alpha >> 7));
+        Vector256.AddSaturate(pixels.AsByte(), showing.AsByte()).AsUInt32().CopyTo(onto);
+    }
+
+    /// <summary>Every other channel takes a 16-bit lane, so that two multiplications weigh all four.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    static Pixels Mix(Pixels first, Pixels second, Pixels weight)
+    {
+        Vector256<ushort> one = first.AsUInt16(), other = second.AsUInt16(), low = Vector256.Create<ushort>(255), half = Vector256.Create<ushort>(128);
+        var ofOther = (weight | weight << 16).AsUInt16();
+        var ofOne = Vector256.Create<ushort>(256) - ofOther;
+        var even = (one & low) * ofOne + (other & low) * ofOther + half;
+        var odd = (one >> 8) * ofOne + (other >> 8) * ofOther + half;
+        return (even >> 8 | odd & ~low).AsUInt32();
+    }
 }

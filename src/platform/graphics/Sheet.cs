@@ -6,6 +6,7 @@ namespace Tessaly.Platform;
 public sealed class Sheet
 {
     static readonly ConcurrentDictionary<string, Lazy<Sheet>> loaded = [];
+    static readonly TaskFactory oneAtATime = new(new ConcurrentExclusiveSchedulerPair().ExclusiveScheduler);
 
     readonly Dictionary<string, Layer> byId;
 
@@ -33,7 +34,14 @@ public sealed class Sheet
     /// <summary>Starts loading in the background, so that <see cref="Load"/> need not wait. A fault is kept for it to throw.</summary>
     public static void Prefetch(string path)
     {
-        if (!loaded.ContainsKey(path)) Task.Run(() => Load(path));
+        if (loaded.ContainsKey(path)) return;
+        oneAtATime.StartNew(() =>
+        {
+            if (loaded.ContainsKey(path)) return;
+            Load(path);
+            // Reading a sheet leaves tens of megabytes behind, and steady frames allocate too little ever to have them collected.
+            GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+        });
     }
 
     public bool Has(string id) => byId.ContainsKey(id);

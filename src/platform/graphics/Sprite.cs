@@ -11,6 +11,9 @@ public sealed record Sprite
 
     static readonly ConcurrentDictionary<string, Sprite> photographs = [];
 
+    // Skia would keep a dozen decoded photographs, each of which is drawn only once into a raster of ours.
+    static Sprite() => SKGraphics.SetResourceCacheTotalByteLimit(6 << 20);
+
     public required string Name { get; init; }
 
     /// <summary>The box around its solid pixels: glows and soft shadows may reach beyond.</summary>
