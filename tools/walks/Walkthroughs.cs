@@ -19,6 +19,7 @@ public static class Walkthroughs
         11 => new Case11Walk(),
         6 => new Case06Walk(),
         9 => new Case09Walk(),
+        20 => new Case20Walk(),
         _ => throw new UsageException($"There is no case {caseIndex}."),
     };
 }

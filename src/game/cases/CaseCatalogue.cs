@@ -20,5 +20,6 @@ public static class CaseCatalogue
         new(11, () => new Case11Scene().Build()),
         new(6, () => new Case06Scene().Build()),
         new(9, () => new Case09Scene().Build()),
+        new(20, () => new Case20Scene().Build()),
     }.ToDictionary(template => template.Index);
 }

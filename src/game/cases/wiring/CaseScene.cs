@@ -102,8 +102,11 @@ public abstract class CaseScene<TScript> where TScript : CaseP, new()
     /// <summary>An action that plays a motion each time, unless it is still playing.</summary>
     protected Action Replay(Motion motion) => Group("replay").Add(new Flourish(motion)).Begin;
 
+    /// <summary>Runs once a visit, as soon as a condition holds.</summary>
+    protected void When(Func<bool> condition, Action call) => root.Add(new Watch(condition, call));
+
     /// <summary>Runs once a visit, when gravity first points within 25 degrees or so of a direction, such as −x for a tilt to the left.</summary>
-    protected void OnTilt(Vector2 towards, Action call) => root.Add(new TiltWatch(towards, call));
+    protected void OnTilt(Vector2 towards, Action call) => When(() => Vector2.Dot(root.Stage.Physics.Gravity, towards) > CaseP.FullTilt, call);
 
     protected void OnShake(Action call) => root.Add(new ShakeDetect { shake_event = call.Invoke });
 

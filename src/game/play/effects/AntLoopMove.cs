@@ -3,9 +3,10 @@ namespace Tessaly.Play;
 /// <summary>Walks its object leftward along a fixed path in its parent's space, over and over.</summary>
 public sealed class AntLoopMove : Component
 {
-    const float Speed = 1, EndX = -0.17f;
+    public const float EndX = -0.17f;
+    const float Speed = 1;
 
-    static readonly Vector3 Start = new(13.6f, -4.5f, -2);
+    public static readonly Vector3 Start = new(13.6f, -4.5f, -2);
 
     public bool move_flag = true;
 
