@@ -15,6 +15,7 @@ public static class Walkthroughs
         12 => new Case12Walk(),
         10 => new Case10Walk(),
         14 => new Case14Walk(),
+        15 => new Case15Walk(),
         13 => new Case13Walk(),
         11 => new Case11Walk(),
         6 => new Case06Walk(),

@@ -16,6 +16,7 @@ public static class CaseCatalogue
         new(12, () => new Case12Scene().Build()),
         new(10, () => new Case10Scene().Build()),
         new(14, () => new Case14Scene().Build()),
+        new(15, () => new Case15Scene().Build()),
         new(13, () => new Case13Scene().Build()),
         new(11, () => new Case11Scene().Build()),
         new(6, () => new Case06Scene().Build()),

@@ -3,7 +3,6 @@ namespace Tessaly.Cases;
 /// <summary>The gamer's bedroom: a robot lies about in five parts, one of them held by the dog and one by the computer.</summary>
 public sealed class Case07 : CaseP
 {
-    public const string IntensityParameter = "intensity";
     public const int YarnBalls = 5, ScrewSteps = 3;
 
     const int ToppleIntensity = 6, WholeRobot = 0b11111;
@@ -213,7 +212,7 @@ public sealed class Case07 : CaseP
     void ShakeBin(float intensity)
     {
         prop_32_intensity = intensity;
-        UprightBin.Get<Animator>().SetInteger(IntensityParameter, (int)intensity);
+        UprightBin.Get<Animator>().SetInteger(Movements.Intensity, (int)intensity);
     }
 
     void ScrewBulbTo(int step)

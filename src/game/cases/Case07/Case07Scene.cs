@@ -21,16 +21,10 @@ sealed class Case07Scene() : CaseScene<Case07>(7)
 
     void BinAndCactus()
     {
-        static Motion Rocking(float angle, float time) => new Motion().Turn(angle, time).Turn(-angle, time).Looping();
-        var rocking = new Animator(new Motion().Turn(0, 0.15f)).Add("rock", Rocking(4, 0.14f)).Add("sway", Rocking(9, 0.12f)).Add("teeter", Rocking(16, 0.1f))
-            .When(bin => bin.Integer(Case07.IntensityParameter) < 1, "main")
-            .When(bin => bin.Integer(Case07.IntensityParameter) is >= 1 and < 3, "rock")
-            .When(bin => bin.Integer(Case07.IntensityParameter) is >= 3 and < 5, "sway")
-            .When(bin => bin.Integer(Case07.IntensityParameter) >= 5, "teeter");
         var splash = Replay(new Motion().On(Art("splash").Hidden()).Show().Shift(0, 0.9f, 0.5f, Ease.Out).And.Fade(0, 0.5f, Ease.In).Hide());
 
         Prop(32,
-            Art("bin-upright").With(rocking).OnTap(Script.prop_32_0),
+            Art("bin-upright").Rocks(angle: 4).OnTap(Script.prop_32_0),
             Art("bin-falling").Enters(new Motion().Turn(-86, 0.5f, Ease.OutBounce)),
             Art("bin-fallen").Wobbles(Foley.Knock, angle: 2),
             Art("bottle").DropOn(Art("flowerpot"), splash + Script.prop_32_1).PopsIn());

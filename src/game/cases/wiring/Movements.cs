@@ -3,6 +3,9 @@ namespace Tessaly.Cases;
 /// <summary>How an object of a scene moves.</summary>
 public static class Movements
 {
+    /// <summary>The animator parameter that <see cref="Rocks"/> goes by.</summary>
+    public const string Intensity = "intensity";
+
     /// <summary>Gives it the animator that a script enables.</summary>
     public static Node Animates(this Node node, Motion motion, Action? atEnd = null) =>
         node.With(new Animator(atEnd is null ? motion : motion.Call(atEnd)) { Enabled = false });
@@ -44,6 +47,18 @@ public static class Movements
 
     /// <summary>Now and then swings about its pivot, like a tail.</summary>
     public static Node Twitches(this Node node, float every = 3, float angle = 10) => node.Idles(new Motion().Wait(every).Wiggle(angle, 0.9f, swings: 2));
+
+    /// <summary>Gives it an animator that rocks it by this angle, and up to four times as far as a script raises its <see cref="Intensity"/>.</summary>
+    public static Node Rocks(this Node node, float angle)
+    {
+        Motion Rocking(float times, float time) => new Motion().Turn(times * angle, time).Turn(-times * angle, time).Looping();
+
+        return node.With(new Animator(new Motion().Turn(0, 0.15f)).Add("rock", Rocking(1, 0.14f)).Add("sway", Rocking(2.25f, 0.12f)).Add("teeter", Rocking(4, 0.1f))
+            .When(rocker => rocker.Integer(Intensity) < 1, "main")
+            .When(rocker => rocker.Integer(Intensity) is >= 1 and < 3, "rock")
+            .When(rocker => rocker.Integer(Intensity) is >= 3 and < 5, "sway")
+            .When(rocker => rocker.Integer(Intensity) >= 5, "teeter"));
+    }
 
     /// <summary>For a drawing of shut eyes over open ones: shows it for a moment, now and then.</summary>
     public static Node Blinks(this Node node, float every = 3.5f) => node.Idles(new Motion().Fade(0, 0).Wait(every).Fade(1, 0).Wait(0.14f));
