@@ -60,5 +60,11 @@ public abstract class CaseP : Component
         foreach (var node in nodes) node.Hide();
     }
 
+    protected static void FadeIn(Node node)
+    {
+        node.Show();
+        node.Enable<SpriteFadeIn>();
+    }
+
     protected virtual void OnItemFound(int item) { }
 }

@@ -192,8 +192,4 @@ sealed class Case06Scene() : CaseScene<Case06>(6)
         Art("open-umbrella").Wobbles(Foley.Boing, angle: 8);
         Art("lamp").OnTap(Replay(new Motion().On(Art("lamp-light")).Play(Foley.Click).Hide().Wait(0.4f).Show()));
     }
-
-    /// <summary>An action that shows a thought bubble for a moment.</summary>
-    Action Wish(string bubble, Sound sound) => Replay(new Motion().On(Art(bubble).Hidden())
-        .Play(sound).Scale(0.2f, 0).Show().Scale(1, 0.25f, Ease.OutBack).Wait(1.5f).Scale(0.2f, 0.15f).Hide());
 }

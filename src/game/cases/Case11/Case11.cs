@@ -163,12 +163,6 @@ public sealed class Case11 : CaseP
         PlayCaseAudio(case11_violet_cat_hand_up);
     }
 
-    static void FadeIn(Node item)
-    {
-        item.Show();
-        item.Enable<SpriteFadeIn>();
-    }
-
     void FreeSloth()
     {
         if (CoupleParted) return;

@@ -162,7 +162,7 @@ sealed class Case11Scene() : CaseScene<Case11>(11)
     /// <summary>An action that shows a thought bubble for a moment, until the wish has come true.</summary>
     Action Wish(string bubble, Sound voice, Func<bool> until)
     {
-        var think = Replay(new Motion().On(Art(bubble).Hidden()).Play(voice).Scale(0.2f, 0).Show().Scale(1, 0.3f, Ease.OutBack).Wait(1.6f).Scale(0.2f, 0.15f).Hide());
+        var think = Wish(bubble, voice);
         return () =>
         {
             if (!until()) think();

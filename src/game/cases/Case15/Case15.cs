@@ -168,12 +168,6 @@ public sealed class Case15 : CaseP
         dragged.Disable<HitBox>();
     }
 
-    static void FadeIn(Node node)
-    {
-        node.Show();
-        node.Enable<SpriteFadeIn>();
-    }
-
     void TipOverPot(Node vessel, Action then)
     {
         vessel.MoveTo(PouringPlace.Position, time: 0.7f);

@@ -22,10 +22,6 @@ sealed class Case15Scene() : CaseScene<Case15>(15)
         Scenery();
     }
 
-    /// <summary>Shows a thought bubble for a moment.</summary>
-    Action Wish(string bubble, Sound sound) =>
-        Replay(new Motion().On(Art(bubble).Hidden()).Play(sound).Scale(0.3f, 0).Show().Scale(1, 0.3f, Ease.OutBack).Wait(1.8f).Scale(0, 0.2f).Hide());
-
     void Dandelion()
     {
         var water = Art("pouring-water").Hidden().Idles(new Motion().Scale(0.85f, 0).Scale(1.05f, 0.15f, Ease.Linear));

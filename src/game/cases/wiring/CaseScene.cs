@@ -105,6 +105,10 @@ public abstract class CaseScene<TScript> where TScript : CaseP, new()
     /// <summary>Runs once a visit, as soon as a condition holds.</summary>
     protected void When(Func<bool> condition, Action call) => root.Add(new Watch(condition, call));
 
+    /// <summary>An action that shows a thought bubble for a moment.</summary>
+    protected Action Wish(string bubble, Sound sound) => Replay(new Motion().On(Art(bubble).Hidden())
+        .Play(sound).Scale(0.2f, 0).Show().Scale(1, 0.3f, Ease.OutBack).Wait(1.6f).Scale(0.2f, 0.15f).Hide());
+
     /// <summary>Runs once a visit, when gravity first points within 25 degrees or so of a direction, such as −x for a tilt to the left.</summary>
     protected void OnTilt(Vector2 towards, Action call) => When(() => Vector2.Dot(root.Stage.Physics.Gravity, towards) > CaseP.FullTilt, call);
 
