@@ -21,6 +21,7 @@ public static class Walkthroughs
         6 => new Case06Walk(),
         9 => new Case09Walk(),
         20 => new Case20Walk(),
+        16 => new Case16Walk(),
         _ => throw new UsageException($"There is no case {caseIndex}."),
     };
 }

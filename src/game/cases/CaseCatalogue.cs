@@ -22,5 +22,6 @@ public static class CaseCatalogue
         new(6, () => new Case06Scene().Build()),
         new(9, () => new Case09Scene().Build()),
         new(20, () => new Case20Scene().Build()),
+        new(16, () => new Case16Scene().Build()),
     }.ToDictionary(template => template.Index);
 }

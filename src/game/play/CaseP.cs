@@ -32,6 +32,7 @@ public abstract class CaseP : Component
     public void item_click(int m_target_item)
     {
         if (Found(m_target_item) || !_dM.check_item_prop_condition(m_target_item)) return;
+        BeforeItemFound(m_target_item);
         _playM.on_item_click(m_target_item);
         OnItemFound(m_target_item);
     }
@@ -65,6 +66,9 @@ public abstract class CaseP : Component
         node.Show();
         node.Enable<SpriteFadeIn>();
     }
+
+    /// <summary>What is changed here is stored by the same save as the find.</summary>
+    protected virtual void BeforeItemFound(int item) { }
 
     protected virtual void OnItemFound(int item) { }
 }

@@ -1,0 +1,176 @@
+namespace Tessaly.Cases;
+
+sealed class Case16Scene() : CaseScene<Case16>(16)
+{
+    // Seconds for which one squeeze of the coral pushes. Timed, not counted in frames, so that it lifts alike on every display.
+    const float Push = 0.045f;
+
+    static Sound Blub => new("case16_blub");
+    static Sound Squeeze => new("case16_squeeze");
+    static Sound Ping => new("case16_sonar");
+    static Sound Ding => new("case16_ships_bell");
+
+    protected override void Compose()
+    {
+        Coral();
+        Stone();
+        Cannon();
+        Theatre();
+        Boot();
+        Chest();
+        Clam();
+        Cave();
+        Scenery();
+    }
+
+    void Coral()
+    {
+        var coral = Script.sanho_obj = Art("coral");
+        Script.maimizal_ori_pos_tr = HomeOf("jellyfish");
+        Script.malmizal_y_dest_tr = Spot("coral-top");
+        Script.malmizal_final_dest_tr = Spot("open-water");
+
+        var squeeze = Replay(new Motion().On(coral).Play(Squeeze).Call(() => Script.StartRoutine(PushJellyfish()))
+            .Stretch(0.9f, 1.05f, 0.1f).Scale(1, 0.22f));
+        var kneading = coral.Add(new Habit(new Motion().Call(squeeze).Wait(0.05f)) { Enabled = false });
+        coral.OnPress(down: () => kneading.Enabled = true, up: () => kneading.Enabled = false);
+        Item(139, Art("jellyfish")).Off<HitBox>().Twitches(every: 2.6f, angle: 7);
+    }
+
+    IEnumerable<Wait> PushJellyfish()
+    {
+        for (var left = Push; left > 0; left -= Script.Stage.Time.Delta)
+        {
+            Script.touch_sanho();
+            yield return Wait.NextFrame;
+        }
+    }
+
+    void Stone()
+    {
+        var shell = Art("turtle-shell").Holding(Art("turtle-tail").Twitches(every: 4.1f, angle: 16), Art("snores").Wafts());
+        Prop(83, shell.Wobbles(Foley.Knock, angle: 3).OnDoubleTap(Script.prop_83_0), Art("hollow").MeltsIn());
+        Item(138, Art("turtle")).Animates(new Motion().MoveTo(Spot("asleep"), 0)
+            .MoveTo(HomeOf("turtle"), 0.9f, Ease.Out).And.Wiggle(12, 1.4f));
+    }
+
+    void Cannon()
+    {
+        var cork = Art("cork").SlidesTo(Spot("cork-out"), full: Script.prop_84_0)
+            .Idles(new Motion().Wait(2.3f).Stretch(1.14f, 1, 0.12f).Scale(1, 0.3f))
+            .Leaves(new Motion().Shift(5, 2.5f, 0.7f, Ease.Out).And.Turn(400, 0.7f).And.Fade(0, 0.7f, Ease.In));
+        var fire = new Motion().Turn(7, 0.08f).Turn(0, 0.4f, Ease.OutBounce);
+        var blast = Art("blast").Enters(new Motion().Scale(0.2f, 0).Scale(1.2f, 0.9f, Ease.OutExpo).And.Fade(0, 0.9f, Ease.In));
+
+        Prop(84,
+            cork,
+            Art("bulging-cannon").Holding(Art("stuck-tail").Twitches(every: 3.1f, angle: 14)).Wobbles(Blub, angle: 2),
+            Group("fired", Art("spent-cannon").Enters(fire), blast, Art("muzzle-fizz").Wafts()));
+        Item(143, Art("pufferfish")).FadesIn(0.3f).Enters(From(Spot("cork-out"), to: "pufferfish", height: 0.5f, 0.5f).And.Turn(-360, 0.5f, Ease.Out));
+    }
+
+    void Theatre()
+    {
+        Script.l_light_on_sp = Look("left-lamp-lit");
+        Script.r_light_on_sp = Look("right-lamp-lit");
+        var burst = new Motion().Play(Foley.Clink).Wiggle(4, 0.3f).Look(Look("cracked-glass")).Stretch(1.14f, 1.06f, 0.4f).And.Wiggle(3, 0.4f, swings: 5);
+        var splinters = Art("splinters").Enters(new Motion().Scale(2, 0.5f, Ease.Out).And.Fade(0, 0.5f, Ease.In));
+
+        Prop(85,
+            Lamp("left-lamp", SwipeEnum.Right, Script.prop_85_0_click, Script.prop_85_0_swipe),
+            Lamp("right-lamp", SwipeEnum.Left, Script.prop_85_1_click, Script.prop_85_1_swipe),
+            Art("lit-stage").FadesIn(1.4f, delay: 0.3f),
+            Item(140, Art("diva").Holding(Art("song").Wafts())).PopsIn(),
+            Art("glass").OnTap(Script.prop_85_1).Animates(burst, atEnd: Script.prop_85_1_1).MeltsIn(),
+            Art("stage-eyes").Idles(Blink(every: 2.7f)),
+            Art("shut-cover").Holding(Art("porthole-fizz").Wafts()).Wobbles(Foley.Knock),
+            Art("gripped-cover").Holding(StuckOctopus()),
+            Art("shards").Holding(splinters),
+            Art("proud-octopus").Enters(From(Spot("under-the-porthole"), to: "proud-octopus", height: 0.4f, 0.4f).Wiggle(6, 0.6f)).Wobbles(Blub));
+        Item(142, Art("eel")).PopsIn();
+    }
+
+    // Until it is aimed, it leans now and then the way it wants to go.
+    Node Lamp(string id, SwipeEnum inward, Action switchOn, Action aim)
+    {
+        var lamp = Art(id).Idles(new Motion().Wait(3.4f).Turn(inward == SwipeEnum.Right ? -7 : 7, 0.3f).Turn(0, 0.4f, Ease.OutBack));
+        OnEntry(() => lamp.Get<Habit>().Enabled = Script.Prop(85).State == 0);
+        return lamp.OnTap(switchOn).OnSwipe(inward, aim + (() => lamp.Disable<Habit>()));
+    }
+
+    Node StuckOctopus() => Art("stuck-octopus")
+        .Enters(From(Spot("in-the-glass"), to: "stuck-octopus", height: 1.2f, 0.35f).And.Turn(-360, 0.35f, Ease.Linear))
+        .Idles(new Motion().Wait(1.5f).Stretch(0.92f, 1.2f, 0.6f).Scale(1, 0.5f, Ease.OutElastic))
+        .OnSwipe(SwipeEnum.Down, Script.prop_85_2)
+        .OnTap(Replay(new Motion().Play(Squeeze)));
+
+    void Boot()
+    {
+        var eyes = Art("crab-eyes").Idles(new Motion().Wait(2.9f).Shift(0, -0.6f, 0.15f).Wait(0.7f).Shift(0, 0, 0.4f));
+        var wish = Replay(new Motion().On(Art("hat-wish")).Play(Blub).Scale(1.2f, 0.15f).Scale(1, 0.3f));
+        var intoTheBoot = new Motion().MoveTo(Spot("over-the-boot"), 0.25f).DepthOf(Spot("in-the-boot"))
+            .MoveTo(Spot("in-the-boot"), 0.3f, Ease.In).And.Scale(0.6f, 0.3f);
+
+        Prop(86,
+            Art("hat-stand").MeltsIn(),
+            Art("top-hat").DropOn(Art("full-boot"), Script.prop_86_0).MeltsIn().Leaves(intoTheBoot),
+            Art("full-boot").Holding(eyes, Art("hat-wish")).OnTap(wish),
+            Art("empty-boot").Enters(new Motion().Wait(0.5f).Wiggle(7, 0.6f, swings: 4)));
+        Item(141, Art("crab")).Animates(new Motion().Scale(0, 0).MoveTo(Spot("in-the-boot"), 0).Wait(1)
+            .Hop(HomeOf("crab"), height: 1.6f, 0.5f).And.Scale(1, 0.3f).Wiggle(10, 0.9f, swings: 4));
+    }
+
+    void Chest()
+    {
+        var lid = Art("chest-lid").Holding(Art("chest-tail").Twitches(every: 3.7f));
+        var turn = new Motion().MoveTo(Spot("keyhole"), 0.1f).Turn(-90, 0.2f).Fade(0, 0.2f);
+
+        Prop(87,
+            Art("key").DropOn(lid, Script.prop_87_0).Twitches(every: 4.7f).Leaves(turn),
+            lid.Wobbles(Foley.Meow, angle: 2),
+            Group("open chest", Art("raised-lid").Enters(Gape()), Art("hoard").MeltsIn()));
+        Item(144, Art("ships-cat")).Animates(new Motion().Scale(0.4f, 0).Shift(0, -1.2f, 0).Wait(0.2f)
+            .Shift(0, 0, 0.45f, Ease.OutBack).And.Scale(1, 0.3f).Wiggle(5, 0.8f));
+    }
+
+    void Clam()
+    {
+        var lift = new Motion().Shift(0, 0.22f, 0.35f).Wait(0.3f).Shift(0, 0, 0.12f, Ease.In);
+        var peep = Replay(new Motion().On(Art("clam-lid")).Play(Blub).Stretch(1.05f, 0.9f, 0.1f).Scale(1, 0.2f));
+        Prop(88,
+            Art("clam-lid").Idles(lift.Wait(3.3f)).OnTap(peep).OnSwipe(SwipeEnum.Up, Script.prop_88_0),
+            Art("gaping-lid").Enters(Gape()));
+        Item(137, Art("pearl")).PopsIn();
+    }
+
+    void Cave()
+    {
+        var flicker = new Motion().Wait(1.6f).Tint(new(1, 0.9f, 0.45f), 0.5f).Tint(Colour.White, 0.3f);
+        Prop(89,
+            Art("dull-pearl").Enters(From(HomeOf("pearl"), to: "dull-pearl", height: 1.6f, 0.8f).Play(Foley.Clink))
+                .Idles(flicker).OnHold(0.8f, Script.prop_89_1),
+            Art("lit-pearl").Enters(new Motion().Play(Foley.Sparkle).Scale(1.5f, 0.2f).Scale(1, 0.5f)),
+            Art("lit-cave").MeltsIn(0.6f));
+        Art("cave-eye").Idles(Blink(every: 3.9f));
+        Art("lure").Wobbles(Blub, angle: 2);
+        Item(136, Art("anglerfish"), icon: "angler-portrait").FadesIn(0.7f);
+    }
+
+    void Scenery()
+    {
+        Art("submarine").Wobbles(Ping);
+        Art("wake").Wafts();
+        Art("bell").Wobbles(Ding, angle: 22);
+        Art("shoal").Reacts(new Motion().Play(Foley.Whoosh).Shift(-0.6f, 0.2f, 0.25f, Ease.Out).Shift(0, 0, 1.2f));
+        Art("dowager").Wobbles(Blub, angle: 10);
+        Art("sleeper").Wobbles(Blub, angle: 10);
+        Art("critic").Wobbles(Foley.Boing, angle: 14);
+    }
+
+    /// <summary>A leap from somewhere else to where a group is drawn.</summary>
+    Motion From(Node start, string to, float height, float time) => new Motion().MoveTo(start, 0).Hop(HomeOf(to), height, time);
+
+    static Motion Gape() => new Motion().Stretch(1, 0.4f, 0).Scale(1, 0.35f, Ease.OutBack);
+
+    static Motion Blink(float every) => new Motion().Wait(every).Fade(0, 0.08f).Wait(0.15f).Fade(1, 0.08f);
+}
