@@ -25,7 +25,7 @@ sealed class Case16Scene() : CaseScene<Case16>(16)
 
     void Coral()
     {
-        var coral = Script.sanho_obj = Art("coral");
+        var coral = Script.sanho_obj = Art("coral").Holding(Art("coral-mouth"));
         Script.maimizal_ori_pos_tr = HomeOf("jellyfish");
         Script.malmizal_y_dest_tr = Spot("coral-top");
         Script.malmizal_final_dest_tr = Spot("open-water");
@@ -135,24 +135,23 @@ sealed class Case16Scene() : CaseScene<Case16>(16)
 
     void Clam()
     {
-        var lift = new Motion().Shift(0, 0.22f, 0.35f).Wait(0.3f).Shift(0, 0, 0.12f, Ease.In);
+        var lift = new Motion().Wait(3.3f).Shift(0, 0.22f, 0.35f).Wait(0.3f).Shift(0, 0, 0.12f, Ease.In);
         var peep = Replay(new Motion().On(Art("clam-lid")).Play(Blub).Stretch(1.05f, 0.9f, 0.1f).Scale(1, 0.2f));
         Prop(88,
-            Art("clam-lid").Idles(lift.Wait(3.3f)).OnTap(peep).OnSwipe(SwipeEnum.Up, Script.prop_88_0),
+            Art("clam-lid").Idles(lift).OnTap(peep).OnSwipe(SwipeEnum.Up, Script.prop_88_0),
             Art("gaping-lid").Enters(Gape()));
         Item(137, Art("pearl")).PopsIn();
     }
 
     void Cave()
     {
+        var lurker = Art("lurker").Holding(Art("cave-eye").Idles(Blink(every: 3.9f))).Wobbles(Blub, angle: 4);
         var flicker = new Motion().Wait(1.6f).Tint(new(1, 0.9f, 0.45f), 0.5f).Tint(Colour.White, 0.3f);
         Prop(89,
             Art("dull-pearl").Enters(From(HomeOf("pearl"), to: "dull-pearl", height: 1.6f, 0.8f).Play(Foley.Clink))
                 .Idles(flicker).OnHold(0.8f, Script.prop_89_1),
             Art("lit-pearl").Enters(new Motion().Play(Foley.Sparkle).Scale(1.5f, 0.2f).Scale(1, 0.5f)),
-            Art("lit-cave").MeltsIn(0.6f));
-        Art("cave-eye").Idles(Blink(every: 3.9f));
-        Art("lure").Wobbles(Blub, angle: 2);
+            Art("lit-cave").Enters(new Motion().Fade(0, 0).Fade(1, 0.6f).On(lurker).Hide()));
         Item(136, Art("anglerfish"), icon: "angler-portrait").FadesIn(0.7f);
     }
 
@@ -163,7 +162,7 @@ sealed class Case16Scene() : CaseScene<Case16>(16)
         Art("bell").Wobbles(Ding, angle: 22);
         Art("shoal").Reacts(new Motion().Play(Foley.Whoosh).Shift(-0.6f, 0.2f, 0.25f, Ease.Out).Shift(0, 0, 1.2f));
         Art("dowager").Wobbles(Blub, angle: 10);
-        Art("sleeper").Wobbles(Blub, angle: 10);
+        Art("dandy").Wobbles(Blub, angle: 10);
         Art("critic").Wobbles(Foley.Boing, angle: 14);
     }
 
