@@ -122,8 +122,8 @@ public sealed class Case16 : CaseP
     {
         if (!Cannon.Advance(1)) return;
         Hide(Cork, BulgingCannon);
-        Pufferfish.Enable<SpriteFadeIn>();
-        Show(SpentCannon, Pufferfish);
+        SpentCannon.Show();
+        FadeIn(Pufferfish);
         PlayCaseAudio(case016_bubble);
     }
 
@@ -188,8 +188,8 @@ public sealed class Case16 : CaseP
     {
         if (!Lure.Advance(2)) return;
         DullPearl.Hide();
-        Anglerfish.Enable<SpriteFadeIn>();
-        Show(LitPearl, LitCave, Anglerfish);
+        Show(LitPearl, LitCave);
+        FadeIn(Anglerfish);
     }
 
     protected override void BeforeItemFound(int item)
@@ -226,8 +226,7 @@ public sealed class Case16 : CaseP
     {
         var ready = l_light_on_flag && r_light_on_flag && l_light_ro_flag && r_light_ro_flag;
         if (!ready || !Theatre.Advance(Lit)) return;
-        Limelight.Enable<SpriteFadeIn>();
-        Limelight.Show();
+        FadeIn(Limelight);
         After(1.97f, appear_children);
         PlayCaseAudio(case01_moon_cheese, 0.2f);
     }
