@@ -177,12 +177,6 @@ public sealed class Case19 : CaseP
         if (Web.State == 0 && spider_alpha > 0) PaintSpider(spider_alpha -= SpiderLossPerSecond * Stage.Time.Delta);
     }
 
-    static void FadeIn(Node node)
-    {
-        node.Enable<SpriteFadeIn>();
-        node.Show();
-    }
-
     void move_maneking()
     {
         maneking_move_flag = true;
