@@ -6,7 +6,11 @@ sealed class Case20Walk() : Walkthrough(20)
     {
         Find(170, () => DoubleTap("gargoyle"));
         Find(171, () => Drag("balloons", to: "balloons-aside"));
-        Find(172, () => Tap("walking-cog"));
+        Find(172, () =>
+        {
+            WaitFor("the cog to be clear of the roses", () => Object("walking-cog").Place.X is > 6 and < 9);
+            Tap("walking-cog");
+        });
         Find(173, () => Drag("cog", to: "axle"));
         Find(174, () => Slide("rope", to: "rope-end"));
         Find(175, () => Hold("crank", 1.2f));

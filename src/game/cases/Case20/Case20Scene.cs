@@ -86,15 +86,16 @@ sealed class Case20Scene() : CaseScene<Case20>(20)
 
     void Movement()
     {
-        var (cog, fitted, doors, cuckoo) = (Art("cog"), Art("fitted-cog").Hidden(), Art("cuckoo-doors"), Art("cuckoo"));
+        var (cog, axle, fitted) = (Art("cog"), Art("axle"), Art("fitted-cog").Hidden());
+        var (doors, cuckoo) = (Art("cuckoo-doors"), Art("cuckoo"));
         var going = Group("going").Hidden().With(new Escapement(Art("pendulum"),
             [(fitted, 12), (Art("great-wheel"), -24), (Art("strike-wheel"), -19), (Art("escape-wheel"), 9)]));
         var start = Reveal(Cuckoo, new Motion()
-            .On(cog).Touchable(false).MoveTo(fitted, 0.2f).Hide().On(fitted).Show().Play(StartUp).On(going).Show().Wait(0.9f)
+            .On(cog).Touchable(false).MoveTo(fitted, 0.2f).Hide().On(axle).Hide().On(fitted).Show().Play(StartUp).On(going).Show().Wait(0.9f)
             .On(doors).Stretch(1.5f, 1, 0.1f).Hide()
             .On(cuckoo).Play(Call).Show().Scale(0.3f, 0).Scale(1, 0.35f, Ease.OutBack).Wiggle(12, 1, swings: 2));
-        cog.DropOn(Spot("axle"), start).Off<DraggableTrigerEvent>();
-        doors.Reacts(new Motion().Play(Foley.Knock).Wiggle(4, 0.4f).And.On(Art("great-wheel")).Wiggle(2, 0.4f));
+        cog.DropOn(axle, start).Off<DraggableTrigerEvent>();
+        doors.Reacts(new Motion().Play(Foley.Knock).Wiggle(4, 0.4f).And.On(axle).Scale(1.2f, 0.2f).Scale(1, 0.2f));
         Item(Cuckoo, cuckoo).Hidden();
     }
 
@@ -104,7 +105,7 @@ sealed class Case20Scene() : CaseScene<Case20>(20)
         var swing = Replay(new Motion().On(bell).Play(Toll).Wiggle(20, 2.4f));
         var dislodge = Reveal(Anchovy, new Motion().Wait(0.7f)
             .On(Art("bell-tail").Twitches(every: 3.1f)).Hide()
-            .On(Art("bell-cat")).Play(Foley.Meow).Shift(0, 1.7f, 0).Show().Shift(0, 0, 0.5f, Ease.OutBounce));
+            .On(Art("bell-cat")).Play(Foley.Meow).Touchable(false).Shift(0, 1.7f, 0).Show().Shift(0, 0, 0.5f, Ease.OutBounce).Touchable());
         rope.SlidesUpTo(Spot("rope-end"), down: rope.StopTweens, up: () => rope.MoveTo(ropeHome.Position, time: 0.4f))
             .OnOverlap(Spot("rope-stop"), swing + dislodge);
         bell.Holding(Art("bell-tail"), Art("bell-cat")).OnTap(Replay(new Motion().On(rope).Play(Ting).Wiggle(2, 0.6f)));
@@ -116,8 +117,9 @@ sealed class Case20Scene() : CaseScene<Case20>(20)
         var (crank, crown, duchess) = (Art("crank"), Art("crown-tip"), Art("duchess"));
         var raise = Reveal(Duchess, new Motion()
             .On(crown).Play(Hoist).Shift(0, -0.5f, 0.15f).Hide()
-            .On(duchess).Scale(0.45f, 0).Shift(0, -1.45f, 0).Show().Shift(0, 0, 1.2f).And.Scale(1, 1.2f, Ease.In).And.On(crank).Turn(-720, 1.2f)
-            .On(duchess).Wiggle(4, 0.8f, swings: 2));
+            .On(duchess).Touchable(false).Scale(0.45f, 0).Shift(0, -1.45f, 0).Show()
+            .Shift(0, 0, 1.2f).And.Scale(1, 1.2f, Ease.In).And.On(crank).Turn(-720, 1.2f)
+            .On(duchess).Touchable().Wiggle(4, 0.8f, swings: 2));
         var bob = Replay(new Motion().On(crown).Play(Foley.Creak).Stretch(1, 1.4f, 0.25f).Scale(1, 0.4f));
         crank.OnHold(1, raise).OnTap(bob);
         Art("shaft").OnTap(bob);
@@ -134,8 +136,8 @@ sealed class Case20Scene() : CaseScene<Case20>(20)
         var rise = Reveal(() => Script.GreatClock.State == Case20.Set, new Motion()
             .On(minute).Touchable(false).Set(Unwind).On(hour).Set(Unwind).Turn(0, 0.2f).And.On(minute).Turn(0, 0.2f).Play(Sunrise)
             .On(dream).Scale(0, 0.3f, Ease.In).On(slumber).Hide()
-            .On(sun).Shift(0, -0.95f, 0).Scale(0.7f, 0).Show().Shift(0, 0, 1.4f).And.Scale(1, 1.4f)
-            .And.On(daylight).Fade(0, 0).And.Show().And.Fade(1, 1.4f));
+            .On(sun).Touchable(false).Shift(0, -0.8f, 0).Scale(0.7f, 0).Show().Shift(0, 0, 1.4f).And.Scale(1, 1.4f)
+            .And.On(daylight).Fade(0, 0).And.Show().And.Fade(1, 1.4f).On(sun).Touchable());
 
         Prop(103, slumber, daylight, Group("stirring").Hidden());
         minute.OnTap(Script.prop_77_0).With(new RotateObjectTowards { hour_hand = hour, targetEvent = (rise + Script.prop_77_1).Invoke })
@@ -148,29 +150,30 @@ sealed class Case20Scene() : CaseScene<Case20>(20)
 
     void Cake()
     {
-        var (cake, lid, tail, confetti) = (Art("cake"), Art("cake-lid"), Art("pip-tail"), Art("confetti").Hidden());
+        var (cake, lid, ear, confetti) = (Art("cake"), Art("cake-lid"), Art("pip-ear"), Art("confetti").Hidden());
+        Predicate<int> found = Script.Found;
         foreach (var (candle, guest) in Guests.Index())
         {
             var flame = Art($"flame-{candle}").Hidden();
             cake.Holding(flame);
-            When(() => Script.Found(guest), Reveal(guest, new Motion().Wait(0.5f).On(flame).Play(Kindle).Show().Scale(2.5f, 0).Scale(1, 0.5f)));
+            When(() => found(guest), Reveal(guest, new Motion().Wait(0.5f).On(flame).Play(Kindle).Show().Scale(2.5f, 0).Scale(1, 0.5f)));
         }
 
         var surprise = Reveal(Pip, new Motion()
-            .On(tail).Play(Fanfare).Hide().On(cake).Touchable(false).Stretch(1.08f, 0.88f, 0.35f).Scale(1, 0.1f)
+            .On(ear).Play(Fanfare).Hide().On(cake).Touchable(false).Stretch(1.08f, 0.88f, 0.35f).Scale(1, 0.1f)
             .On(Art("tessaly")).Hide().On(Art("tessaly-cheering").Hidden()).Show().On(confetti).Scale(0.2f, 0).Show()
-            .On(Art("pip")).Scale(0.6f, 0).Shift(0, -1.6f, 0).Show().Shift(0, 0, 0.45f, Ease.OutBack).And.Scale(1, 0.3f)
+            .On(Art("pip")).Touchable(false).Scale(0.6f, 0).Shift(0, -1.6f, 0).Show().Shift(0, 0, 0.45f, Ease.OutBack).And.Scale(1, 0.3f)
             .And.On(lid).Shift(0.8f, 4, 0.7f, Ease.Out).And.Turn(-200, 0.7f).And.Fade(0, 0.7f, Ease.In)
             .And.On(confetti).Scale(1, 0.7f, Ease.OutExpo)
-            .On(lid).Hide().On(Art("pip")).Wiggle(7, 1.6f).And.On(confetti).Shift(0, -1, 2.4f, Ease.In).And.Fade(0, 2.4f, Ease.In).Hide());
+            .On(lid).Hide().On(Art("pip")).Touchable().Wiggle(7, 1.6f).And.On(confetti).Shift(0, -1, 2.4f, Ease.In).And.Fade(0, 2.4f, Ease.In).Hide());
         var notYet = Replay(new Motion().On(cake).Play(Giggle).Wiggle(2, 0.6f));
         var impatience = Group("impatience").Hidden().Idles(new Motion().On(lid).Wait(0.9f).Stretch(1, 1.5f, 0.12f).Scale(1, 0.3f, Ease.OutBounce));
 
         When(AllHere, impatience.Show);
-        cake.Holding(lid, tail.Twitches(every: 2.6f)).OnTap(() => (AllHere() ? surprise : notYet)());
+        cake.Holding(lid, ear.Twitches(every: 2.6f, angle: 16)).OnTap(() => (AllHere() ? surprise : notYet)());
         Item(Pip, Art("pip")).Hidden();
 
-        bool AllHere() => Array.TrueForAll(Guests, Script.Found);
+        bool AllHere() => Array.TrueForAll(Guests, found);
     }
 
     void Scenery()
@@ -179,5 +182,6 @@ sealed class Case20Scene() : CaseScene<Case20>(20)
         Art("tessaly").Holding(Art("tessaly-lids").Blinks()).Wobbles(Hoot, angle: 2);
         Art("teapot").Holding(Art("steam").Wafts()).Wobbles(Foley.Clink);
         Art("left-dove").Wobbles(Coo, angle: 10);
+        Art("right-dove").Wobbles(Coo, angle: -10);
     }
 }

@@ -1,0 +1,30 @@
+namespace Tessaly.Tests;
+
+public sealed class Case20Tests : IDisposable
+{
+    readonly Player player = Player.InCase(20);
+
+    public void Dispose() => player.Dispose();
+
+    [Fact]
+    public void PlayingAndRestartingLeaveTheSeedOfAnotherCaseAlone()
+    {
+        player.Record.prop_state[77] = 1;
+        Walkthroughs.Of(20).Run(player);
+        Assert.Equal((1, Case20.Set), (player.Record.prop_state[77], player.Record.prop_state[103]));
+
+        Trials.AdmireSolved(player);
+        player.Press("play-restart", "restart-question-yes");
+        Assert.Equal((1, Case20.Stopped), (player.Record.prop_state[77], player.Record.prop_state[103]));
+    }
+
+    [Fact]
+    public void PipStaysInTheCakeUntilTheLastGuestIsFound()
+    {
+        for (var guest = 170; guest < 176; guest++) player.Record.item_state[guest] = PlayerData.Found;
+        player.Wait(0.5f);
+        player.Click(player.TouchPoint(player.Visible("cake")!)!.Value);
+        player.Wait(2);
+        Assert.Null(player.Visible("pip"));
+    }
+}
