@@ -23,6 +23,7 @@ public static class Walkthroughs
         20 => new Case20Walk(),
         16 => new Case16Walk(),
         19 => new Case19Walk(),
+        17 => new Case17Walk(),
         _ => throw new UsageException($"There is no case {caseIndex}."),
     };
 }

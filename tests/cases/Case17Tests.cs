@@ -1,0 +1,23 @@
+namespace Tessaly.Tests;
+
+public sealed class Case17Tests
+{
+    [Fact]
+    public void SlowTapsDoNotThrowTheSquirrelNorDoesOneFingerRaiseTheRainbow()
+    {
+        using var player = Player.InCase(17);
+        Vector2 At(string name) => player.TouchPoint(player.Visible(name)!)!.Value;
+
+        player.Wait(0.5f);
+        for (var tap = 0; tap < 12; tap++)
+        {
+            player.Click(At("horse"));
+            player.Wait(0.9f);
+        }
+        player.Drag(At("swingboat"), At("swingboat") + new Vector2(500, 0));
+        player.Wait(5);
+
+        Assert.Null(player.Visible("squirrel"));
+        Assert.Null(player.Visible("unicorn"));
+    }
+}
