@@ -22,8 +22,8 @@ public static class Walkthroughs
         9 => new Case09Walk(),
         20 => new Case20Walk(),
         16 => new Case16Walk(),
-        19 => new Case19Walk(),
         17 => new Case17Walk(),
+        19 => new Case19Walk(),
         _ => throw new UsageException($"There is no case {caseIndex}."),
     };
 }

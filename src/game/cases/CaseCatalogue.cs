@@ -23,7 +23,7 @@ public static class CaseCatalogue
         new(9, () => new Case09Scene().Build()),
         new(20, () => new Case20Scene().Build()),
         new(16, () => new Case16Scene().Build()),
-        new(19, () => new Case19Scene().Build()),
         new(17, () => new Case17Scene().Build()),
+        new(19, () => new Case19Scene().Build()),
     }.ToDictionary(template => template.Index);
 }
