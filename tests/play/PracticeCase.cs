@@ -8,13 +8,14 @@ public sealed class PracticeCase : CaseP
     /// <summary>Runs as the scene is destroyed.</summary>
     public Action? Parting { get; set; }
 
-    /// <summary>Launches the game and enters a case, with every case's scene replaced by this one.</summary>
+    /// <summary>Launches the game and enters a case, with every case's scene replaced by this one, in which no item waits for a prop.</summary>
     public static Player Enter(int index, Action<PlayerData>? prepare = null, SystemLanguage language = SystemLanguage.English)
     {
         var record = Records.Before(index);
         prepare?.Invoke(record);
         var player = new Player(new HeadlessHost(Records.Stored(record)) { Language = language }).AtMainPanel();
         player.Play.cases_prefabs = Enumerable.Range(0, Records.Cases.Count).ToDictionary(i => i, i => new CaseTemplate(i, () => Build(i)));
+        player.Main._dM.itemInformData.items.ForEach(item => item.prop_conditions.Clear());
         return player.Enter(index);
     }
 

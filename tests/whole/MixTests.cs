@@ -11,11 +11,11 @@ public sealed class MixTests(ITestOutputHelper output)
     [Fact]
     public void Every_clip_is_loud_enough_starts_at_once_and_has_no_click_at_either_end()
     {
-        var files = Directory.GetFiles(Path.Combine(Content.Packaged.Folder, "sound"), "*.ogg");
-        Assert.NotEmpty(files);
-        Assert.All(files, file =>
+        var clips = Directory.GetFiles(Path.Combine(Content.Packaged.Folder, "sound"), "*.ogg").Select(Path.GetFileNameWithoutExtension).ToArray();
+        Assert.NotEmpty(clips);
+        Assert.All(clips, clip =>
         {
-            using var reader = new VorbisReader(file) { ClipSamples = false };
+            using var reader = new VorbisReader(new Sound(clip!).Path) { ClipSamples = false };
             var samples = new float[reader.TotalSamples * reader.Channels];
             reader.ReadSamples(samples);
             Assert.InRange(Decibels(Peak(samples)), -15, -1);
