@@ -29,8 +29,8 @@ sealed class Case00Scene() : CaseScene<Case00>(0)
         Art("wardrobe").Solid();
         Script.item0_complete_pos = Spot("landing").Position;
         Item(0, Art("jumper")).Animates(new Motion()
-            .Shift(0, 1.5f, 0.2f, Ease.Out).DepthOf(Spot("landing")).Play(Foley.Meow)
-            .Hop(Spot("landing"), height: 2.6f, 0.7f).Play(Foley.Thud)
+            .Shift(0, 1.1f, 0.2f, Ease.Out).DepthOf(Spot("landing")).Play(Foley.Meow)
+            .Hop(Spot("landing"), height: 2, 0.7f).Play(Foley.Thud)
             .Stretch(1.15f, 0.8f, 0.08f).Scale(1, 0.3f, Ease.OutBack));
     }
 
@@ -44,7 +44,7 @@ sealed class Case00Scene() : CaseScene<Case00>(0)
         Prop(1,
             Art("open-safe").MeltsIn(0.2f),
             Art("pet-food").DropOn(Art("bowl"), Script.prop_1_1).PopsIn(),
-            Art("bowl").Holding(HomeOf("pet-food").At(Spot("pouring-spot"))),
+            Art("bowl").Holding(HomeOf("pet-food").At(Spot("pouring-spot"))).Wobbles(Foley.Clink),
             Art("full-bowl").Holding(Spot("dining-spot")).Enters(putFoodAway),
             HomeOf("key"),
             Art("safe").Wobbles(Foley.Clink, angle: 1));
@@ -73,7 +73,9 @@ sealed class Case00Scene() : CaseScene<Case00>(0)
     {
         var light = Reveal(() => Script.Prop(4).State > 0, new Motion()
             .On(Art("lit-shade").Hidden()).Show().On(Art("lamplight").Hidden()).Show().On(Art("lamp-tail").Twitches(every: 4)).Hide());
-        Prop(4, Art("lamp").OnTap(light + Script.prop_4_0));
+        var switchOn = light + Script.prop_4_0;
+        var tug = Replay(new Motion().On(Art("lamp-cord")).Stretch(1, 1.3f, 0.1f).Scale(1, 0.3f, Ease.OutBack));
+        Prop(4, Art("lamp").OnTap(switchOn), Art("lamp-cord").OnTap(tug + switchOn));
         Item(4, Art("lamp-cat")).Enters(new Motion().Stretch(1, 0.1f, 0).Scale(1, 0.35f, Ease.OutBack).Wiggle(14, 1.4f));
     }
 
@@ -83,8 +85,8 @@ sealed class Case00Scene() : CaseScene<Case00>(0)
         var open = Reveal(5, new Motion()
             .On(lid).Touchable(false).Play(Foley.Pop).Turn(70, 0.25f, Ease.Out).And.Shift(-0.3f, 0.6f, 0.25f).And.Fade(0, 0.3f, Ease.In).Hide()
             .On(Art("knitter")).Shift(0, -1.1f, 0).Show().Play(Foley.Squeak).Shift(0, 0, 0.4f, Ease.OutBack));
-        lid.Wobbles(Foley.Rustle).OnDoubleTap(open);
-        Art("basket").OnDoubleTap(open);
+        lid.Wobbles(Foley.Rustle).OnDoubleTap(open).OnSwipe(SwipeEnum.Up, open);
+        Art("basket").Wobbles(Foley.Rustle, angle: 2).OnDoubleTap(open);
         Item(5, Art("knitter")).Hidden();
     }
 
@@ -93,6 +95,7 @@ sealed class Case00Scene() : CaseScene<Case00>(0)
         Art("fire").Idles(new Motion().Stretch(0.96f, 1.1f, 0.45f).Stretch(1.03f, 0.95f, 0.35f).Scale(1, 0.3f));
         Art("steam").Wafts();
         Art("teapot").Wobbles(Foley.Clink);
+        Art("tea-bell").Wobbles(Foley.Clink, angle: 16);
         Art("vase").Wobbles(Foley.Clink);
         Art("fern").Wobbles(Foley.Rustle);
         Art("clockwork-mouse").Reacts(new Motion().Play(Foley.Squeak).Shift(-0.9f, 0, 0.4f, Ease.Out).Shift(0, 0, 0.7f));
