@@ -24,6 +24,7 @@ public static class Walkthroughs
         16 => new Case16Walk(),
         17 => new Case17Walk(),
         19 => new Case19Walk(),
+        18 => new Case18Walk(),
         _ => throw new UsageException($"There is no case {caseIndex}."),
     };
 }

@@ -25,5 +25,6 @@ public static class CaseCatalogue
         new(16, () => new Case16Scene().Build()),
         new(17, () => new Case17Scene().Build()),
         new(19, () => new Case19Scene().Build()),
+        new(18, () => new Case18Scene().Build()),
     }.ToDictionary(template => template.Index);
 }
