@@ -33,7 +33,7 @@ public sealed class Case02 : CaseP
     Node Smoke => Steak[0];
     Node Grate => Supper[1];
     Node Plate => Grate[0];
-    Node DarkKennel => Supper[2];
+    Node SleepingDog => Supper[2];
     Node GrilledSteak => Supper[3];
     Node BeggingSpot => Supper[4];
     Node Dog => Item(13);
@@ -142,7 +142,7 @@ public sealed class Case02 : CaseP
 
     void grilled_steak_event2()
     {
-        DarkKennel.Enable<SpriteFadeOut>();
+        SleepingDog.Enable<SpriteFadeOut>();
         GrilledSteak.Show();
         Dog.MoveTo(BeggingSpot.Position, time: 1.5f, delay: 3, Ease.Linear, then: prop_9_10_complete);
     }
@@ -172,7 +172,7 @@ public sealed class Case02 : CaseP
         Steak.Position = (onGrill ? Grate : Plate).Position;
         Steak.Get<DraggableTrigerEvent>().Enabled = !onGrill;
         Smoke.Active = GrilledSteak.Active = Dog.Get<HitBox>().Enabled = grilled;
-        DarkKennel.Active = !grilled;
+        SleepingDog.Active = !grilled;
         if (grilled) Dog.Position = BeggingSpot.Position;
     }
 }
