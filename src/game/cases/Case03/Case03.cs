@@ -21,7 +21,7 @@ public sealed class Case03 : CaseP
     Node LilyPad => Pond[3];
     Node ClosedSafe => Pond[4];
     Node OpenSafe => Pond[5];
-    Node Burglar => Item(21);
+    Node Peacock => Item(21);
 
     Prop BirdHouse => Prop(13);
     Node HouseFront => BirdHouse[0];
@@ -45,7 +45,7 @@ public sealed class Case03 : CaseP
     Prop Wheelbarrow => Prop(17);
     Node LeafHeap => Wheelbarrow[0];
     Node Snores => Wheelbarrow[1];
-    Node Hedgehog => Item(26);
+    Node Badger => Item(26);
 
     Prop Topiary => Prop(18);
     Node Scissors => Topiary[0];
@@ -69,7 +69,7 @@ public sealed class Case03 : CaseP
         refresh_flower();
 
         LeafHeap.Active = Snores.Active = Wheelbarrow.State == 0;
-        Hedgehog.Active = Wheelbarrow.State != 0;
+        Badger.Active = Wheelbarrow.State != 0;
 
         Scissors.Active = Bush.Active = Topiary.State == 0;
         Fox.Active = Topiary.State != 0;
@@ -96,7 +96,7 @@ public sealed class Case03 : CaseP
     {
         Pond.State = 2;
         Key.Hide();
-        Show(OpenSafe, Burglar);
+        Show(OpenSafe, Peacock);
         PlayCaseAudio(case00_open_safebox);
     }
 
@@ -141,7 +141,7 @@ public sealed class Case03 : CaseP
     {
         Wheelbarrow.State = 1;
         Hide(LeafHeap, Snores);
-        Hedgehog.Show();
+        Badger.Show();
     }
 
     public void prop_18_0()
@@ -211,6 +211,6 @@ public sealed class Case03 : CaseP
         Key.Position = LilyPad.Position;
         ClosedSafe.Active = state < 2;
         OpenSafe.Active = state == 2;
-        ShowAtOnce(Burglar, state == 2);
+        ShowAtOnce(Peacock, state == 2);
     }
 }

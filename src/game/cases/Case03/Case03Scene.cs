@@ -40,7 +40,7 @@ sealed class Case03Scene() : CaseScene<Case03>(3)
             Spot("lily-pad"),
             Art("safe").Wobbles(Foley.Knock, angle: 2),
             Art("open-safe").MeltsIn(0.2f));
-        Guest(21, "burglar").Enters(new Motion().Wait(0.4f).Wiggle(6, 0.7f));
+        Guest(21, "peacock").Enters(new Motion().Wait(0.4f).Play(case03_chirp).Wiggle(6, 0.7f));
     }
 
     void BirdHouse()
@@ -54,7 +54,7 @@ sealed class Case03Scene() : CaseScene<Case03>(3)
     {
         Prop(14, Art("carrot").DropOn(Art("burrow"), Script.prop_14_0).FadesOut(delay: 0.4f), Spot("nibbling-spot").Turned(-60));
         Item(23, Art("rabbit")).Enters(new Motion().Play(case03_munch)
-            .On(Art("ears").Twitches(every: 2.3f, angle: 7)).Hide().On(Art("carrot-wish").MeltsOut()).Hide()
+            .On(Art("ears").Wobbles(Foley.Squeak).Twitches(every: 2.3f, angle: 7)).Hide()
             .On(Art("rabbit")).Scale(0.5f, 0).Shift(0, 0.7f, 0.25f, Ease.Out).And.Scale(1, 0.25f).Shift(0, 0, 0.45f, Ease.OutBounce));
     }
 
@@ -96,7 +96,7 @@ sealed class Case03Scene() : CaseScene<Case03>(3)
             Art("leaf-heap").Holding(Art("sweep-marks")).Reacts(showTheWay).OnSwipe(SwipeEnum.Left, Script.prop_17_0, or: SwipeEnum.Right)
                 .Leaves(new Motion().Play(Foley.Whoosh).Shift(-1.6f, 1.2f, 0.5f, Ease.Out).And.Turn(40, 0.5f).And.Fade(0, 0.5f, Ease.In)),
             Art("snores").Wafts());
-        Item(26, Art("hedgehog")).Enters(new Motion().Wait(0.2f).Play(Foley.Squeak).Shift(0, 0.5f, 0.18f, Ease.Out).Shift(0, 0, 0.4f, Ease.OutBounce));
+        Item(26, Art("badger")).Enters(new Motion().Wait(0.2f).Play(Foley.Boing).Shift(0, 0.5f, 0.18f, Ease.Out).Shift(0, 0, 0.4f, Ease.OutBounce));
     }
 
     void Topiary()
