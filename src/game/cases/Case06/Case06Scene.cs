@@ -46,12 +46,14 @@ sealed class Case06Scene() : CaseScene<Case06>(6)
         Script.static79_dest_tr = HomeOf("drawers-in").At(Spot("drawers-out"));
 
         var mime = Wish("tilt-wish", Foley.Knock) + Replay(new Motion().On(drawers).Shift(-0.16f, 0, 0.3f).Shift(0, 0, 0.3f));
+        bool IsOpen() => Art("cat").Get<HitBox>().Enabled;
         void Knock()
         {
-            if (!Art("cat").Get<HitBox>().Enabled) mime();
+            if (!IsOpen()) mime();
         }
         Art("cabinet").OnTap(Knock);
-        Art("cat-tail").Twitches(every: 2.7f).OnTap(Knock);
+        var tail = Art("cat-tail").Twitches(every: 2.7f).OnTap(Knock);
+        When(IsOpen, Reveal(50, new Motion().On(tail).Scale(0, 0.25f, Ease.In).Hide()));
     }
 
     void PostTube()
@@ -108,11 +110,11 @@ sealed class Case06Scene() : CaseScene<Case06>(6)
 
     void Chair()
     {
-        var frame = Art("chair-frame");
-        var coast = Reveal(54, new Motion().On(Spot("chair")).Touchable(false).On(frame).Shift(-0.7f, 0, 0.7f, Ease.Out));
-        Script.static78_obj = Spot("chair").Holding(frame)
-            .OnSwipe(SwipeEnum.Left, Script.move_desk_chair + coast)
-            .OnTap(Replay(new Motion().On(frame).Play(Foley.Squeak).Turn(5, 0.2f, Ease.Out).Turn(0, 0.3f, Ease.OutBack)));
+        var (frame, tape) = (Art("chair-frame"), Art("paper-tape"));
+        var nudge = Replay(new Motion().On(frame).Play(Foley.Squeak).Turn(5, 0.2f, Ease.Out).Turn(0, 0.3f, Ease.OutBack));
+        var coast = Reveal(54, new Motion().On(Spot("chair")).Touchable(false).On(frame).Shift(-0.7f, 0, 0.7f, Ease.Out)
+            .And.On(tape.OnTap(nudge)).Scale(0, 0.4f, Ease.In).Hide());
+        Script.static78_obj = Spot("chair").Holding(frame).OnSwipe(SwipeEnum.Left, Script.move_desk_chair + coast).OnTap(nudge);
         Item(54, Art("mole")).Off<HitBox>();
     }
 
@@ -131,7 +133,10 @@ sealed class Case06Scene() : CaseScene<Case06>(6)
                 Art("spinning-dial").Enters(new Motion().Turn(-200, 0.25f).Turn(0, 0.25f).Turn(-120, 0.2f).Turn(0, 0.25f))),
             Group("indicator", Art("needle-low"), Needle("needle-midway"), Needle("needle-here")),
             Art("lift-car").Solid().Holding(Item(55, Art("giraffe"), icon: "giraffe-icon"), Gate(), Door("left-door"), Door("right-door")));
-        Art("lift-doors").OnTap(Wish("phone-wish", Foley.Knock));
+        Art("phone").OnTap(pickUp);
+        var ringForIt = Wish("phone-wish", Foley.Knock);
+        Art("lift-doors").OnTap(ringForIt);
+        Art("needle-low").OnTap(ringForIt);
     }
 
     Node Gate()
@@ -164,7 +169,7 @@ sealed class Case06Scene() : CaseScene<Case06>(6)
     void Blind()
     {
         Prop(26,
-            Art("blind").OnSwipe(SwipeEnum.Up, Script.prop_26_0)
+            Art("blind").OnSwipe(SwipeEnum.Up, Script.prop_26_0, or: SwipeEnum.Down)
                 .Reacts(new Motion().Play(Foley.Rustle).Stretch(1, 0.86f, 0.2f, Ease.Out).Scale(1, 0.35f))
                 .Leaves(new Motion().Stretch(1, 0.12f, 0.45f, Ease.Out)),
             Art("raised-blind"));

@@ -133,7 +133,9 @@ sealed class Case08Scene() : CaseScene<Case08>(8)
         var conjure = Reveal(72, new Motion()
             .On(wand.MeltsOut()).Play(Conjuring).Hide().On(horns).Hide()
             .On(Art("giraffe")).Stretch(0.8f, 0.2f, 0).Show().Scale(1, 0.6f, Ease.OutBack));
-        Art("magic-hat").OnDoubleTap(conjure).OnTap(Replay(new Motion().On(horns).Play(Foley.Knock).Stretch(1, 1.4f, 0.1f).Scale(1, 0.2f)));
+        var knock = Replay(new Motion().On(horns).Play(Foley.Knock).Stretch(1, 1.4f, 0.1f).Scale(1, 0.2f));
+        Art("magic-hat").OnDoubleTap(conjure).OnTap(knock);
+        wand.OnDoubleTap(conjure).OnTap(knock);
         Item(72, Art("giraffe"), icon: "giraffe-icon").Hidden();
     }
 

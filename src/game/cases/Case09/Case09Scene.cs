@@ -83,7 +83,7 @@ sealed class Case09Scene() : CaseScene<Case09>(9)
             Group("cereal holder", box),
             Art("otter-head").OnTap(Script.prop_48_1).Idles(peekaboo),
             Art("otter-tail").Twitches(every: 2.9f).Wobbles(Foley.Squeak, angle: 14),
-            Art("fishbones").PopsIn());
+            Art("fishbones").Enters(new Motion().Shift(0, 3, 0).Shift(0, 0, 0.7f, Ease.OutBounce)));
         Item(76, Art("otter")).PopsIn();
     }
 
@@ -185,6 +185,7 @@ sealed class Case09Scene() : CaseScene<Case09>(9)
         var tuner = Art("tuner");
         var clear = Reveal(78, new Motion()
             .On(tuner).Play(TuneIn).Touchable(false).MoveTo(Spot("tuned"), 0)
+            .On(Art("roof-picture").Hidden()).Show()
             .On(Art("gull")).Show().On(Art("static")).Fade(0, 0.5f).Hide()
             .On(Art("gull")).Wiggle(5, 0.7f));
         tuner.SlidesTo(Spot("tuned"), full: clear);

@@ -28,6 +28,7 @@ public sealed class Case10 : CaseP
     static Sound case08_Money_out => new("case10_tent_zip");
     static Sound case09_Catch_Otter => new("case10_star_caught");
 
+    public bool PotBoils => Boil.Active;
     public bool SoupIsReady => Soup.State == Cooked;
 
     Prop Trunk => Prop(51);
@@ -222,7 +223,7 @@ public sealed class Case10 : CaseP
         var dropped = Soup[fruit + 2];
         dropped.Hide();
         dropped.Enable<SpriteFadeIn>();
-        if (!Boil.Active || SoupIsReady) dropped.Show();
+        if (!PotBoils || SoupIsReady) dropped.Show();
         else if (Soup.State == 0) StartSoup(fruit);
         else FinishSoup();
         PlayCaseAudio(case10_Fruit_into_pot);

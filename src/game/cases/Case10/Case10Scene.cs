@@ -34,6 +34,7 @@ sealed class Case10Scene() : CaseScene<Case10>(10)
     {
         var leaveHome = Reveal(() => Script.Prop(51).State > 0, new Motion().On(Art("tail-feathers").Twitches(every: 2.7f)).Hide());
         Art("birdhouse").Wobbles(Foley.Knock).OnDoubleTap(leaveHome + Script.prop_51_0);
+        Art("tail-feathers").Wobbles(Foley.Rustle, angle: 14).OnDoubleTap(leaveHome + Script.prop_51_0);
         var flyOut = new Motion().Shift(-2.7f, 0.7f, 0).Scale(0.3f, 0)
             .Shift(-1.2f, 1.2f, 0.3f, Ease.Out).And.Scale(1, 0.3f).Shift(0, 0, 0.3f, Ease.In).Wiggle(8, 0.5f);
         var mouthful = Art("held-cheese").Enters(new Motion().On(Art("cheese-wish")).Hide().Play(Foley.Clink));
@@ -88,11 +89,16 @@ sealed class Case10Scene() : CaseScene<Case10>(10)
 
     void Soup()
     {
+        var wish = Wish("wood-wish", Foley.Pop);
+        void AskForWood()
+        {
+            if (!Script.PotBoils) wish();
+        }
         Node Stewing(string fruit) => Art(fruit).Enters(new Motion().Shift(0, 0.7f, 0).Shift(0, 0, 0.4f, Ease.OutBounce)).MeltsOut();
-        Node Fruit(string fruit, Action drop) => Art(fruit).DropOn(Art("pot"), drop, tune: ReturnsHome).FadesIn();
+        Node Fruit(string fruit, Action drop) => Art(fruit).DropOn(Art("pot"), drop + AskForWood, tune: ReturnsHome).FadesIn();
 
         Prop(55,
-            Art("pot").Wobbles(Foley.Clink, angle: 2),
+            Art("pot").Wobbles(Foley.Clink, angle: 2).OnTap(AskForWood),
             Stewing("stewing-apple"),
             Stewing("stewing-berries"),
             Fruit("apple-fruit", Script.prop_55_0),
@@ -122,7 +128,8 @@ sealed class Case10Scene() : CaseScene<Case10>(10)
 
     void Telescope()
     {
-        Art("glint").Hidden().Idles(Swelling(1.5f, every: 0.9f));
+        var glint = Art("glint").Hidden().Idles(Swelling(1.5f, every: 0.9f));
+        When(() => Script.Found(94), Reveal(94, new Motion().On(glint).Hide()));
         Art("telescope").Wobbles(Foley.Creak, angle: 2).OnTap(Script.show_universe);
         Script.universe_group_obj = Group("universe",
             Spot("night").With(new Picture { Colour = new(0.01f, 0.06f, 0.09f, 0.85f) }).OnTap(Script.hide_universe),
@@ -162,7 +169,7 @@ sealed class Case10Scene() : CaseScene<Case10>(10)
             .Shift(10, 0, 0.3f, Ease.Linear).And.Fade(0, 0.3f).Touchable(false).Wait(2);
         Script.horizontal_move_star_obj = Art("shooting-star").OnTap(Script.item93_active).Idles(cross)
             .Leaves(new Motion().Hop(Art("otter"), height: 1, StarFall));
-        Art("otter-head").Reacts(new Motion().Play(Foley.Squeak).Stretch(0.95f, 1.25f, 0.15f).Scale(1, 0.3f));
+        Art("otter-head").Reacts(new Motion().Stretch(0.95f, 1.25f, 0.15f).Scale(1, 0.3f)).OnTap(Wish("star-wish", Foley.Squeak));
         Item(93, Art("otter")).Enters(new Motion().Scale(0, 0).Wait(StarFall)
             .On(Art("otter-head")).Hide().On(Art("otter")).Scale(1, 0).Wiggle(10, 1));
     }
