@@ -23,10 +23,6 @@ public static class Tweens
     public static void MoveBy(this Node node, Vector2 step, float time = 1, float delay = 0, Ease ease = default, Action? then = null) =>
         Move(node, now => now + new Vector3(step, 0), time, delay, ease, then);
 
-    /// <summary>Moves evenly, at <paramref name="speed"/> world units a second.</summary>
-    public static void MoveAtSpeed(this Node node, Vector2 target, float speed, Action? then = null) =>
-        node.MoveTo(target, Vector2.Distance(node.Place, target) / speed, ease: Ease.Linear, then: then);
-
     public static void MoveLocalTo(this Node node, Vector3 target, float time = 1, float delay = 0, Ease ease = default, Action? then = null) =>
         Start(node, Tween.Property.Position, time, delay, ease, then, () =>
         {
