@@ -17,6 +17,7 @@ public sealed class Case17Tests
         player.Drag(At("swingboat"), At("swingboat") + new Vector2(500, 0));
         player.Wait(5);
 
+        Assert.Equal(0, player.Visible("horse")!.Angle, tolerance: 0.01f);
         Assert.Null(player.Visible("squirrel"));
         Assert.Null(player.Visible("unicorn"));
     }

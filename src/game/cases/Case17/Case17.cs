@@ -67,8 +67,6 @@ public sealed class Case17 : CaseP
         RefreshSand();
     }
 
-    public void showLockPuzzle() => _playM.showLockPanel(1);
-
     public void static152_click()
     {
         if (Squirrel.Active) return;
