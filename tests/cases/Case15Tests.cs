@@ -19,6 +19,22 @@ public sealed class Case15Tests : IDisposable
         Assert.False(Fairness.CanBeFound(player, 133));
     }
 
+    [Fact]
+    public void ShakingTheRoomBringsTheCatDownOnlyFromTheGrownTree()
+    {
+        bool Shaken()
+        {
+            player.Wait(2);
+            player.Hit(Key.Shake, 0.4f);
+            player.Wait(3);
+            return Fairness.CanBeFound(player, 134);
+        }
+
+        Assert.False(Shaken());
+        ((Case15)player.Play.RunningCase!).prop_82_0();
+        Assert.True(Shaken());
+    }
+
     [Theory]
     [InlineData(4, 0.1f, false)]
     [InlineData(5, 0.4f, true)]

@@ -117,16 +117,36 @@ sealed class Case15Scene() : CaseScene<Case15>(15)
         var fall = new Motion().On(orange).Hide()
             .On(cat).MoveTo(orange, 0).Scale(0.7f, 0).Hop(HomeOf("marmalade-cat"), height: 1.2f, 0.5f).And.Turn(-360, 0.5f, Ease.Linear)
             .On(Art("cat-shadow").Hidden()).Show().On(cat).Stretch(1.2f, 0.75f, 0).Scale(1, 0.4f, Ease.OutBack);
-        parasol.OnSwipe(SwipeEnum.Left, Script.prop_82_0, or: SwipeEnum.Right).OnSwipe(SwipeEnum.Up, Script.prop_82_0, or: SwipeEnum.Down)
-            .Wobbles(Foley.Whoosh, angle: 8)
+        parasol.OnAnySwipe(Script.prop_82_0).Wobbles(Foley.Whoosh, angle: 8)
             .Leaves(new Motion().Shift(-1, 1.2f, 0.45f, Ease.Out).And.Turn(50, 0.45f).And.Stretch(0.2f, 1, 0.45f).And.Fade(0, 0.45f, Ease.In));
 
         Prop(82,
             parasol,
             Art("parasol-shadow").Holding(Art("sun-wish")).MeltsOut(),
-            tree.Scaled(0.36f).Rocks(angle: 1.5f).OnTap(Script.prop_82_1).OnTap(() => Script.PlayCaseAudio(Foley.Rustle)).Off<HitBox>(),
+            tree.Scaled(0.36f).Rocks(angle: 1.5f).OnTap(Jolt).Off<HitBox>(),
             Item(134, cat).Enters(fall),
             Art("sunshine").Holding(Art("folded-parasol").MeltsIn(0.7f)).MeltsIn());
+        OnShake(Replay(Tremor(tree)));
+    }
+
+    // Shaking the room is as good as a run of quick taps, once the tree is grown.
+    Motion Tremor(Node tree)
+    {
+        var tremor = new Motion();
+        for (var jolt = 0; jolt < 5; jolt++)
+        {
+            tremor.Call(() =>
+            {
+                if (tree.Get<HitBox>().Enabled) Jolt();
+            }).Wait(0.2f);
+        }
+        return tremor;
+    }
+
+    void Jolt()
+    {
+        Script.prop_82_1();
+        Script.PlayCaseAudio(Foley.Rustle);
     }
 
     void FlyingFrog()

@@ -90,18 +90,22 @@ sealed class Case16Scene() : CaseScene<Case16>(16)
         Item(142, Art("eel")).PopsIn();
     }
 
-    // Until it is aimed, it leans now and then the way it wants to go.
+    // Until it is aimed, it leans the way it wants to go: now and then, and whenever it is touched.
     Node Lamp(string id, SwipeEnum inward, Action switchOn, Action aim)
     {
-        var lamp = Art(id).Idles(new Motion().Wait(3.4f).Turn(inward == SwipeEnum.Right ? -7 : 7, 0.3f).Turn(0, 0.4f, Ease.OutBack));
-        OnEntry(() => lamp.Get<Habit>().Enabled = Script.Prop(85).State == 0);
-        return lamp.OnTap(switchOn).OnSwipe(inward, aim + (() => lamp.Disable<Habit>()));
+        var lamp = Art(id);
+        var lean = lamp.Add(new Habit(new Motion().Turn(inward == SwipeEnum.Right ? -7 : 7, 0.3f).Turn(0, 0.4f, Ease.OutBack).Wait(3.4f)));
+        OnEntry(() => lean.Enabled = Script.Prop(85).State == 0);
+        lamp.OnTap(switchOn + (() => lean.Play())).OnSwipe(inward, aim + (() => lean.Enabled = false));
+        // A full swipe is longer than the lamp is wide, and nobody pushes a lamp that far.
+        lamp.Get<OnSwipeEvent>().Reach = 0.4f;
+        return lamp;
     }
 
     Node StuckOctopus() => Art("stuck-octopus")
         .Enters(From(Spot("in-the-glass"), to: "stuck-octopus", height: 1.2f, 0.35f).And.Turn(-360, 0.35f, Ease.Linear))
         .Idles(new Motion().Wait(1.5f).Stretch(0.92f, 1.2f, 0.6f).Scale(1, 0.5f, Ease.OutElastic))
-        .OnSwipe(SwipeEnum.Down, Script.prop_85_2)
+        .OnAnySwipe(Script.prop_85_2)
         .OnTap(Replay(new Motion().Play(Squeeze)));
 
     void Boot()
@@ -147,9 +151,10 @@ sealed class Case16Scene() : CaseScene<Case16>(16)
     {
         var lurker = Art("lurker").Holding(Art("cave-eye").Idles(Blink(every: 3.9f))).Wobbles(Blub, angle: 4);
         var flicker = new Motion().Wait(1.6f).Tint(new(1, 0.9f, 0.45f), 0.5f).Tint(Colour.White, 0.3f);
+        var glimmer = new Motion().Play(Foley.Clink).Scale(1.25f, 0.5f).Scale(1, 0.3f);
         Prop(89,
             Art("dull-pearl").Enters(From(HomeOf("pearl"), to: "dull-pearl", height: 1.6f, 0.8f).Play(Foley.Clink))
-                .Idles(flicker).OnHold(0.8f, Script.prop_89_1),
+                .Idles(flicker).Reacts(glimmer).OnHold(0.8f, Script.prop_89_1),
             Art("lit-pearl").Enters(new Motion().Play(Foley.Sparkle).Scale(1.5f, 0.2f).Scale(1, 0.5f)),
             Art("lit-cave").Enters(new Motion().Fade(0, 0).Fade(1, 0.6f).On(lurker).Hide()));
         Item(136, Art("anglerfish"), icon: "angler-portrait").FadesIn(0.7f);

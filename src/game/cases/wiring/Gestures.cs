@@ -17,6 +17,9 @@ public static class Gestures
     public static Node OnSwipe(this Node node, SwipeEnum direction, Action call, SwipeEnum? or = null, bool twoFingers = false) =>
         node.Solid().With(new OnSwipeEvent { swipe_type = direction, swipe_type2 = or ?? direction, multi_touch_flag = twoFingers, targetEvent = call.Invoke });
 
+    public static Node OnAnySwipe(this Node node, Action call) =>
+        node.OnSwipe(SwipeEnum.Left, call, or: SwipeEnum.Right).OnSwipe(SwipeEnum.Up, call, or: SwipeEnum.Down);
+
     public static Node OnPinch(this Node node, Action call, float scale = 1.2f, Node? grows = null) =>
         node.Solid().With(new PinchTargetEvent { targetEvent = call.Invoke, target_pinch_scale = scale, target_tr = grows });
 

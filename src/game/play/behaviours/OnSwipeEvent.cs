@@ -10,6 +10,9 @@ public sealed class OnSwipeEvent : FingerBehaviour
     /// <summary>The longest a quick swipe may take, in seconds.</summary>
     public float fast_target_time = 0.15f;
 
+    /// <summary>The share of the usual length that a swipe needs.</summary>
+    public float Reach { get; set; } = 1;
+
     Vector2 start_pos;
     float drag_time;
     Finger? draggingFinger;
@@ -23,7 +26,7 @@ public sealed class OnSwipeEvent : FingerBehaviour
     {
         if (draggingFinger is null || (multi_touch_flag && Stage.Input.TouchCount < 2) || (fast_flag && drag_time > fast_target_time)) return;
         draggingFinger = null;
-        var direction = DirectionOf(finger.ScreenPosition - start_pos);
+        var direction = DirectionOf((finger.ScreenPosition - start_pos) / Reach);
         if (direction == swipe_type || direction == swipe_type2) targetEvent?.Invoke();
     }
 
