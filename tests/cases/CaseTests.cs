@@ -32,6 +32,20 @@ public sealed class CaseTests
         Assert.Distinct(texts.Select(language => language[1]));
     }
 
+    [Theory]
+    [MemberData(nameof(Cases))]
+    public void CanBeEnteredAndWorkedWhateverItsPropsHold(int index)
+    {
+        foreach (var state in new[] { 1, 2, 3, 4, 5, 6, 9, 16, 999_999_999 })
+        {
+            var record = Records.Before(index);
+            Array.Fill(record.prop_state, state);
+            using var player = Player.Launch(record).Enter(index);
+            var meddler = new Meddler(player, new Random(state));
+            for (var i = 0; i < 30; i++) meddler.Act();
+        }
+    }
+
     public sealed class LeftAfterAnyStep
     {
         [Theory]

@@ -27,9 +27,18 @@ public sealed class Soak : IDisposable
     public static void Run(int seed, int minutes)
     {
         using var soak = new Soak(seed);
-        while (soak.seconds < 60 * minutes) soak.Act();
-        soak.FindTheWayOut();
-        Walkthroughs.Of(soak.lastCase).Run(soak.player.Enter(soak.lastCase));
+        try
+        {
+            while (soak.seconds < 60 * minutes) soak.Act();
+            soak.FindTheWayOut();
+            Walkthroughs.Of(soak.lastCase).Run(soak.player.Enter(soak.lastCase));
+        }
+        catch (StuckException stuck)
+        {
+            var picture = Path.Combine(Path.GetTempPath(), $"tessaly-soak-{seed}.png");
+            soak.player.Host.Screenshot(picture);
+            throw new StuckException($"{stuck.Message} See {picture}.", stuck);
+        }
     }
 
     public void Dispose() => player.Dispose();

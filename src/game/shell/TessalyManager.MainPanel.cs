@@ -3,6 +3,11 @@ namespace Tessaly.Shell;
 // The main panel, the case file and the case list.
 public sealed partial class TessalyManager
 {
+    /// <summary>Seconds that a file lies open before its case's art is loaded, so that leafing past loads nothing.</summary>
+    const float LeafingPause = 0.3f;
+
+    Job? prefetching;
+
     public readonly CaseThumbnails sp_case_thumbs = new();
     public Node mainBGObj = null!, optionPanel = null!, characterPanel = null!, playPanel = null!, tutoPanel = null!;
 
@@ -56,7 +61,8 @@ public sealed partial class TessalyManager
         CaseFile.CoinReward.Reset(offered: IsRewardDue(current_case));
         CaseFile.CoinReward.Offer.Label.Text = _dM.Say(BannerScript.RewardCoins, RewardOf(current_case));
         CaseFile.file_group_anim.Play();
-        if (unlocked) _playM.PrefetchCase(current_case);
+        prefetching?.Stop();
+        if (unlocked) prefetching = After(LeafingPause, () => _playM.PrefetchCase(current_case));
 
         if (Stage.Time.Scale > 0)
         {
