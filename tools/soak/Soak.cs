@@ -76,6 +76,8 @@ public sealed class Soak : IDisposable
                 break;
         }
 
+        // A data reset takes hold a frame after it is asked for.
+        player.Step();
         if (player.Host.HasQuit) Relaunch();
         if (!main.Node.Destroyed) return;
         ledger.Forget();

@@ -51,11 +51,10 @@ sealed class Case20Scene() : CaseScene<Case20>(20)
     {
         var piglet = Item(Piglet, Art("piglet").Holding(Art("curly-tail").Twitches(every: 2.9f, angle: 14)));
         var bunch = Art("balloons").Covering(piglet).OnTap(Replay(new Motion().Play(Oink).Wait(0.6f)));
-        var aside = Spot("balloons-aside");
-        OnEntry(() =>
-        {
-            if (Script.Found(Piglet)) bunch.At(aside);
-        });
+        // Once pulled clear they drift off by themselves, so that no second finger is needed where a cover would fall back.
+        When(() => !bunch.Get<HitBox>().Bounds.Overlaps(piglet.Get<HitBox>().Bounds), Reveal(Piglet, new Motion()
+            .On(bunch).Set(cover => cover.Disable<DraggableCoverItem>()).MoveTo(Spot("balloons-aside"), 1.2f)
+            .And.On(piglet).Set(item => item.Get<OnClickEventCover>().discover_flag = true)));
     }
 
     void WalkingCog()
