@@ -69,7 +69,7 @@ public sealed class Case12 : CaseP
         RefreshIceAge();
         static120_obj.Active = static121_obj.Active = !Found(115);
         Ammonite.Active = Found(115);
-        Hatchling.Position = Egg[Found(108) ? FullHeight : Egg.State].Position;
+        Hatchling.Position = Egg[Found(108) ? FullHeight : Math.Min(Egg.State, FullHeight)].Position;
     }
 
     public void prop_63()
