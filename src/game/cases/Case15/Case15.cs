@@ -75,6 +75,9 @@ public sealed class Case15 : CaseP
         RefreshOrangery();
     }
 
+    /// <summary>The lock opens nothing here, so the scene does not offer it.</summary>
+    public void showLockPuzzle() => _playM.showLockPanel(1);
+
     public void prop_77_0()
     {
         Retire(Packet);

@@ -67,6 +67,9 @@ public sealed class Case17 : CaseP
         RefreshSand();
     }
 
+    /// <summary>The lock opens nothing here, so the scene does not offer it.</summary>
+    public void showLockPuzzle() => _playM.showLockPanel(1);
+
     public void static152_click()
     {
         if (Squirrel.Active) return;
