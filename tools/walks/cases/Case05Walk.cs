@@ -19,7 +19,7 @@ sealed class Case05Walk() : Walkthrough(5)
         if (State(24) < 2) Swipe("lit-ball", SwipeEnum.Right);
         Find(41);
         Find(42, Uncover(42, () => Tap("cloth")));
-        Find(43, Uncover(43, () => Pinch("big-balloon")));
+        Find(43, Uncover(43, () => Tap("pump", times: 4, every: 0.3f)));
         Find(44, () => Hold("girl", 1.2f));
         Find(46, Uncover(46, () => Drag("stick", to: "pinata")));
         Find(47);

@@ -27,10 +27,10 @@ public sealed class Case05 : CaseP
     Node Wig => AfterDinner[0];
     Node FlyingWig => AfterDinner[1];
     Node LandedWig => AfterDinner[2];
-    Node Nest => AfterDinner[3];
+    Node Stowaway => AfterDinner[3];
     Node StartledHead => Mayor[5];
     Node StartledArms => Mayor[6];
-    Node Chick => Item(37);
+    Node GuineaPig => Item(37);
     Node Crab => Item(45);
 
     Prop MirrorBall => Prop(24);
@@ -40,9 +40,9 @@ public sealed class Case05 : CaseP
     Node Sleeper => MirrorBall[3];
     Node Disco => MirrorBall[4];
 
-    Node Dog => Item(42);
-    Node Ghost => Item(44);
-    Node Raccoon => Item(48);
+    Node Poodle => Item(42);
+    Node Phoenix => Item(44);
+    Node Meerkat => Item(48);
 
     public override void refreshCase()
     {
@@ -113,7 +113,7 @@ public sealed class Case05 : CaseP
         static71_anim.Node.Disable<DraggableTrigerEvent>();
         static71_anim.Enabled = true;
         static72_obj.Enable<SpriteFadeOut>();
-        Raccoon.Enable<HitBox>();
+        Meerkat.Enable<HitBox>();
         PlayCaseAudio(case05_Floor_open);
     }
 
@@ -154,20 +154,20 @@ public sealed class Case05 : CaseP
     void ShowTableOpen()
     {
         static_66_obj.Hide();
-        Show(static_67_obj, Dog);
+        Show(static_67_obj, Poodle);
     }
 
     void ShowCandleOut()
     {
-        Ghost.Enable<HitBox>();
+        Phoenix.Enable<HitBox>();
         candle_fire_obj.Hide();
     }
 
     void ShowWigGone()
     {
         Hide(Wig, CalmHead, CalmArms);
-        Show(LandedWig, Nest, StartledHead, StartledArms);
-        Chick.Enable<HitBox>();
+        Show(LandedWig, Stowaway, StartledHead, StartledArms);
+        GuineaPig.Enable<HitBox>();
     }
 
     void RefreshMayor()
@@ -177,7 +177,7 @@ public sealed class Case05 : CaseP
         Steak.Active = state == 0;
         AfterDinner.Active = Crab.Get<HitBox>().Enabled = state != 0;
         FlyingWig.Active = state < 2;
-        if (state < 2) Chick.Disable<HitBox>();
+        if (state < 2) GuineaPig.Disable<HitBox>();
         else ShowWigGone();
     }
 

@@ -6,6 +6,7 @@ sealed class Case05Scene() : CaseScene<Case05>(5)
     static Sound Breath => new("case05_breath");
     static Sound Croon => new("case05_croon");
     static Sound Giggle => new("case05_giggle");
+    static Sound Mumble => new("case05_mumble");
     static Sound Snore => new("case05_snore");
     static Sound Whack => new("case05_whack");
 
@@ -18,7 +19,8 @@ sealed class Case05Scene() : CaseScene<Case05>(5)
         Cake();
         Curtain();
         Tablecloth();
-        Balloons();
+        BigBalloon();
+        BunchOfBalloons();
         Candle();
         Pinata();
         LooseTile();
@@ -35,7 +37,7 @@ sealed class Case05Scene() : CaseScene<Case05>(5)
         Script.sp_steak = [Art("steak").Get<SpriteView>().Sprite!, Look("steak-1"), Look("steak-2"), Look("steak-3")];
 
         Prop(23,
-            Art("mayor"),
+            Art("mayor").OnTap(Replay(new Motion().Play(Mumble).On(Art("napkin")).Stretch(1.05f, 1, 0.1f).Scale(1, 0.3f))),
             Art("steak").Holding(head).OnTap(chew + Script.steak_click),
             Art("dozing-head"),
             Art("dining-arms"),
@@ -43,7 +45,7 @@ sealed class Case05Scene() : CaseScene<Case05>(5)
                 Art("wig-in-place"),
                 Art("flying-wig").Animates(new Motion().Hop(Art("landed-wig"), height: 2.2f, Flight).And.Turn(370, Flight).And.Scale(0.87f, Flight).Hide()),
                 Art("landed-wig").Hidden().Enters(new Motion().Fade(0, 0).Wait(Flight).Fade(1, 0).Play(Snore).Wiggle(6, 0.5f)),
-                Item(37, Art("chick")).Hidden().PopsIn()),
+                Item(37, Art("guinea-pig")).Hidden().PopsIn()),
             Art("startled-head").Hidden(),
             Art("startled-arms").Hidden().Enters(new Motion().Wiggle(7, 0.8f)));
         Item(45, Art("crab"));
@@ -63,14 +65,15 @@ sealed class Case05Scene() : CaseScene<Case05>(5)
     {
         var ball = Art("spinning-ball");
         var spin = new Motion().Look(Look("turned-ball")).Wait(0.25f).Look(ball.Get<SpriteView>().Sprite!).Wait(0.25f);
-        var bat = Item(41, Art("bat")).Enters(new Motion().Shift(-2, 0.5f, 0).Play(Foley.Squeak).Shift(0, 0, 0.5f, Ease.OutBack).Wiggle(12, 1.2f));
+        var nudge = new Motion().Wait(1.4f).Shift(0.12f, 0, 0.15f).Shift(-0.08f, 0, 0.25f).Shift(0, 0, 0.2f);
+        var koala = Item(41, Art("dancing-koala")).Enters(new Motion().Scale(0.4f, 0).Play(Foley.Boing).Scale(1, 0.4f, Ease.OutBack).Wiggle(12, 1.2f));
 
         Prop(24,
             Art("dull-ball").OnTap(Script.mirrorball_click).MeltsOut(),
-            Art("lit-ball").MeltsIn().OnSwipe(SwipeEnum.Left, Script.mirrorball_swipe, or: SwipeEnum.Right).Wobbles(Foley.Clink, angle: 10),
+            Art("lit-ball").MeltsIn().OnSwipe(SwipeEnum.Left, Script.mirrorball_swipe, or: SwipeEnum.Right).Wobbles(Foley.Clink, angle: 10).Idles(nudge),
             ball.Idles(spin),
-            Art("bat-wings").Twitches(every: 3.4f, angle: 6),
-            Group("disco", Art("beams").MeltsIn(), bat));
+            Art("sleeping-koala").Twitches(every: 3.4f, angle: 4).MeltsOut(0.15f),
+            Group("disco", Art("beams").MeltsIn(), koala));
     }
 
     void PlantAndHatch()
@@ -80,7 +83,7 @@ sealed class Case05Scene() : CaseScene<Case05>(5)
         Script.static_64_obj = Art("open-hatch").Hidden();
         Script.static_63_obj = Art("hatch").OnTap(Reveal(38, new Motion()
             .On(Art("hatch")).Play(Foley.Creak).Hide().On(Art("open-hatch")).Show().Call(Script.item_38_event)
-            .On(Item(38, Art("hedgehog")).Hidden()).Shift(-0.35f, 0.5f, 0).Scale(0.5f, 0).Show().Shift(0, 0, 0.5f).And.Scale(1, 0.5f)));
+            .On(Item(38, Art("skunk-guest")).Hidden()).Shift(-0.4f, 0.85f, 0).Scale(0.5f, 0).Show().Shift(0, 0, 0.5f).And.Scale(1, 0.5f)));
     }
 
     void Cake()
@@ -100,7 +103,7 @@ sealed class Case05Scene() : CaseScene<Case05>(5)
         Art("curtain").OnTap(rope.Get<Flourish>().Begin);
         rope.OnSwipe(SwipeEnum.Down, Reveal(40, new Motion().Call(Script.curtain_sound_play)
             .On(Art("curtain")).Stretch(1, 0.16f, 0.6f).Touchable(false)
-            .On(Item(40, Art("singer"))).Play(Croon).Wiggle(7, 1.2f)));
+            .On(Item(40, Art("peacock-singer"))).Play(Croon).Wiggle(7, 1.2f)));
     }
 
     void Tablecloth()
@@ -108,19 +111,31 @@ sealed class Case05Scene() : CaseScene<Case05>(5)
         Script.static_66_obj = Art("cloth").Holding(Art("wagging-tail").Twitches(every: 1.9f, angle: 14)).OnTap(Script.table_open)
             .Leaves(new Motion().Stretch(1, 0.1f, 0.25f).And.Fade(0, 0.25f));
         Script.static_67_obj = Art("open-cloth").Hidden().MeltsIn(0.15f);
-        Item(42, Art("dog")).Hidden().PopsIn();
+        Item(42, Art("poodle-guest")).Hidden().PopsIn();
     }
 
-    void Balloons()
+    void BigBalloon()
     {
+        const int StrokesToBurst = 4;
+        const float SwellPerStroke = 0.09f;
         var balloon = Art("big-balloon");
-        var swell = new Motion().Play(Breath).On(balloon).Scale(1.12f, 0.25f).Scale(1, 0.4f);
-        var pop = Reveal(43, SpringUp(new Motion().On(balloon).Play(Bang).Hide().On(Item(43, Art("frog")).Hidden())));
+        var air = Group("air", balloon);
+        var pop = Reveal(43, SpringUp(new Motion().On(balloon).Play(Bang).Hide().On(Item(43, Art("elephant-guest")).Hidden())));
+        var strokes = 0;
         balloon.OnPinch(pop, scale: 1.4f, grows: balloon).Wobbles(Foley.Squeak);
-        Art("pump").Reacts(swell);
+        Art("pump").Reacts(new Motion().Play(Breath).On(Art("pump-handle")).Shift(0, -0.36f, 0.1f).Call(Swell).Shift(0, 0, 0.12f));
 
+        void Swell()
+        {
+            if (++strokes < StrokesToBurst) air.LocalScale = new(1 + SwellPerStroke * strokes);
+            else pop();
+        }
+    }
+
+    void BunchOfBalloons()
+    {
         Art("balloons").Wobbles(Foley.Squeak, angle: 2);
-        Item(47, Art("octopus")).Twitches(every: 5, angle: 4);
+        Item(47, Art("hippo-balloon")).Twitches(every: 5, angle: 4);
     }
 
     void Candle()
@@ -128,7 +143,7 @@ sealed class Case05Scene() : CaseScene<Case05>(5)
         var cheeks = Art("puffed-cheeks").Hidden();
         var blow = Reveal(44, SpringUp(new Motion()
             .On(Art("breath").Hidden()).Show().Play(Breath).Shift(0.3f, 0.1f, 0.3f).And.Fade(0, 0.3f, Ease.In).Call(Script.off_candle)
-            .On(Item(44, Art("ghost")).Off<HitBox>().Hidden())).Wiggle(6, 1));
+            .On(Item(44, Art("phoenix-guest")).Off<HitBox>().Hidden())).Wiggle(6, 1));
         var girl = Art("girl").Holding(cheeks).OnHold(1, blow);
         var puff = Replay(new Motion().On(cheeks).Show().Play(Breath).Wait(1.3f).Hide());
         girl.OnTap(puff);
@@ -138,13 +153,13 @@ sealed class Case05Scene() : CaseScene<Case05>(5)
 
     void Pinata()
     {
-        var pinata = Script.static_69_obj = Art("pinata").Holding(Art("squirrel-tail").Twitches(every: 4.3f)).Wobbles(Foley.Rustle, angle: 12);
-        var stick = Art("stick");
+        var pinata = Script.static_69_obj = Art("pinata").Holding(Art("monkey-tail").Twitches(every: 4.3f)).Wobbles(Foley.Rustle, angle: 12);
+        var stick = Art("stick").Wobbles(Foley.Whoosh, angle: 8);
         stick.DropOn(pinata, Reveal(46, new Motion()
             .On(stick).Touchable(false).Turn(-40, 0.15f).Turn(70, 0.1f).Play(Whack)
             .On(pinata).Hide().On(Art("broken-pinata").Hidden()).Show()
-            .On(Art("sweets").Hidden()).Shift(0, 6, 0).Show()
-            .On(Item(46, Art("squirrel")).Hidden()).Shift(0, 2.4f, 0).Show().Shift(0, 0, 0.4f, Ease.In)
+            .On(Art("sweets").Hidden()).Shift(0, 4.5f, 0).Show()
+            .On(Item(46, Art("monkey-guest")).Hidden()).Shift(1.8f, 1.4f, 0).Show().Shift(0, 0, 0.4f, Ease.In)
             .And.On(Art("sweets")).Shift(0, 0, 0.5f, Ease.In)
             .And.On(stick).MoveTo(HomeOf("stick"), 0.5f).And.Turn(0, 0.5f).DepthOf(HomeOf("stick")).Play(Giggle)));
         Art("boy").Reacts(new Motion().Play(Foley.Whoosh).Wiggle(3, 0.5f));
@@ -152,18 +167,11 @@ sealed class Case05Scene() : CaseScene<Case05>(5)
 
     void LooseTile()
     {
-        var (tile, hole, rest) = (Art("loose-tile"), HomeOf("loose-tile"), Spot("tile-rest"));
-        var raccoon = Item(48, Art("raccoon")).Off<HitBox>().Hidden();
-        var darkness = Script.static72_obj = Art("darkness").FadesOut(0.3f);
+        var (tile, hole, rest) = (Art("loose-tile").Wobbles(Foley.Knock, angle: 3), HomeOf("loose-tile"), Spot("tile-rest"));
+        var meerkat = Item(48, Art("meerkat-guest")).Off<HitBox>().Hidden();
+        Script.static72_obj = Art("darkness").FadesOut(0.3f);
         tile.DropOn(Spot("anywhere"), Script.open_tile, when: () => Vector2.Distance(tile.Place, hole.Place) > 0.8f);
-        Script.static71_anim = tile.Animates(SpringUp(new Motion().Touchable(false).MoveTo(rest, 0.3f).And.Turn(-6, 0.3f).DepthOf(rest).On(raccoon)))
-            .Get<Animator>();
-        OnEntry(() =>
-        {
-            if (!Script.Found(48)) return;
-            Script.static71_anim.Skip();
-            darkness.Hide();
-        });
+        Script.static71_anim = tile.Animates(SpringUp(new Motion().Touchable(false).MoveTo(rest, 0.3f).DepthOf(rest).On(meerkat))).Get<Animator>();
     }
 
     void Scenery()
@@ -172,6 +180,7 @@ sealed class Case05Scene() : CaseScene<Case05>(5)
         Art("snores").Wafts();
         Art("granny").Wobbles(Snore, angle: 2);
         Art("baby").Wobbles(Giggle, angle: 8);
+        Art("spare-balloons").Wobbles(Foley.Squeak, angle: 3);
         Art("presents").Wobbles(Foley.Rustle, angle: 2);
     }
 }
