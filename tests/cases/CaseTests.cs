@@ -46,6 +46,18 @@ public sealed class CaseTests
         }
     }
 
+    [Theory]
+    [MemberData(nameof(Cases))]
+    public void MakesNoGarbageWhileLeftAlone(int index)
+    {
+        using var player = Player.InCase(index);
+        player.Wait(30);
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        player.Wait(10);
+        // Room for starting a few sounds, such as the haunted house's thunder.
+        Assert.InRange(GC.GetAllocatedBytesForCurrentThread() - before, 0, 200);
+    }
+
     public sealed class LeftAfterAnyStep
     {
         [Theory]

@@ -5,7 +5,7 @@ namespace Tessaly.Platform;
 /// <summary>The areas of the window that need painting, merged so that none overlap.</summary>
 sealed class Damage
 {
-    readonly List<Rect> areas = [];
+    readonly List<Rect> areas = new(64);
 
     public ReadOnlySpan<Rect> Areas => CollectionsMarshal.AsSpan(areas);
 

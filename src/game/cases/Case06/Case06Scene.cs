@@ -46,7 +46,8 @@ sealed class Case06Scene() : CaseScene<Case06>(6)
         Script.static79_dest_tr = HomeOf("drawers-in").At(Spot("drawers-out"));
 
         var mime = Wish("tilt-wish", Foley.Knock) + Replay(new Motion().On(drawers).Shift(-0.16f, 0, 0.3f).Shift(0, 0, 0.3f));
-        bool IsOpen() => Art("cat").Get<HitBox>().Enabled;
+        var cat = Art("cat");
+        bool IsOpen() => cat.Get<HitBox>().Enabled;
         void Knock()
         {
             if (!IsOpen()) mime();

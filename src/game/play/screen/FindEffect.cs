@@ -13,8 +13,8 @@ public static class FindEffect
         var effect = new Node("find-effect") { Active = false, LocalPosition = new(0, 0, InFrontOfScene) };
         effect.Add(new Animator(new Motion().Wait(1.3f).Hide()));
 
-        Add(effect, "find-rays", new Motion().Scale(0, 0).Turn(0, 0).Fade(1, 0).Wait(BurstAt)
-            .Scale(1.25f, 0.9f, Ease.OutExpo).And.Turn(-40, 0.9f, Ease.Out).And.Fade(0, 0.9f, Ease.In));
+        Add(effect, "find-rays", new Motion().Scale(0, 0).Fade(1, 0).Wait(BurstAt)
+            .Scale(1.25f, 0.7f, Ease.OutExpo).And.Fade(0, 0.7f, Ease.In));
         Add(effect, "find-lens", new Motion().Scale(1.4f, 0).Turn(35, 0).Fade(0, 0)
             .Scale(0.88f, BurstAt, Ease.In).And.Turn(0, BurstAt, Ease.In).And.Fade(1, BurstAt / 2)
             .Scale(1, 0.5f, Ease.OutElastic).Wait(0.3f)
