@@ -25,6 +25,7 @@ public abstract class MiniGame : Component
     public float enemy_move_min;
     public float enemy_move_max;
 
+    Vector3 player_temp_move_pos;
     Job? missile_co;
 
     public int enemy_hp { get; private set; }
@@ -55,12 +56,14 @@ public abstract class MiniGame : Component
         Enemy[0].StopTweens();
         next_enemy_move();
         missile_co = StartRoutine(KeepFiring());
+        player_temp_move_pos = player_obj.Position;
     }
 
     protected override void OnFrame()
     {
-        if (Stage.Input.PointerHeld)
-            player_obj.Place = player_obj.Place with { X = Math.Clamp(Stage.Input.PointerWorldPosition.X, ShipMinX, ShipMaxX) };
+        if (!Stage.Input.PointerHeld) return;
+        player_temp_move_pos.X = Math.Clamp(Stage.Input.PointerWorldPosition.X, ShipMinX, ShipMaxX);
+        player_obj.Position = player_temp_move_pos;
     }
 
     // Leaving during the finale still counts as a win.
