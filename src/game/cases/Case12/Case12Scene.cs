@@ -131,7 +131,9 @@ sealed class Case12Scene() : CaseScene<Case12>(12)
     void SmallFrame()
     {
         var tail = Art("dodo-tail").Twitches(every: 3.3f, angle: 16);
-        Script.static123_obj = Art("small-frame").Wobbles(Foley.Squeak, angle: -4);
+        // Pulled by hand, it leans the way the room has to, and rolls back.
+        Script.static123_obj = Group("carriage", Art("small-frame").Reacts(new Motion().Play(Foley.Squeak)
+            .Turn(6, 0.2f).And.Shift(-0.25f, 0, 0.35f).Shift(0, 0, 0.4f, Ease.OutBounce).And.Turn(0, 0.4f)));
         Script.static124_tr = HomeOf("small-frame").At(Spot("rail-end"));
         Item(113, Art("dodo")).Off<HitBox>();
         OnTilt(-Vector2.UnitX, Reveal(113, new Motion().Play(Trundle).On(tail).Hide().On(Art("dodo")).Wait(0.3f).Wiggle(8, 0.8f)));
