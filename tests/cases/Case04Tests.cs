@@ -14,7 +14,7 @@ public sealed class Case04Tests
         player.Drag(At("pasta-pot"), At("hob"));
         player.Wait(1);
         Assert.Equal(1, player.Record.prop_state[20]);
-        Assert.Null(player.Visible("ghost"));
+        Assert.Null(player.Visible("alpaca"));
 
         player.Drag(At("frying-pan"), At("hob"));
         player.Wait(1);

@@ -21,11 +21,11 @@ public sealed class Case04 : CaseP
     Prop Sink => Prop(19);
     Node ShutTap => Sink[0];
     Node RunningWater => Sink[1];
-    Node Frog => Item(30);
+    Node Lobster => Item(30);
 
     Prop Pans => Prop(20);
     HorizontalMove Knob => prop_fire.Get<HorizontalMove>();
-    Node Ghost => Item(31);
+    Node Alpaca => Item(31);
 
     Prop Vent => Prop(21);
     Node Fork => Vent[0];
@@ -51,8 +51,8 @@ public sealed class Case04 : CaseP
         if (Found(31)) RelightStove();
         if (Found(32)) item32_anim.Enabled = true;
         RefreshSink();
-        Ghost.Active = refresh_pan() && fire_obj.Active;
-        if (Ghost.Active) Ghost.Disable<SpriteFadeIn>();
+        Alpaca.Active = refresh_pan() && fire_obj.Active;
+        if (Alpaca.Active) Alpaca.Disable<SpriteFadeIn>();
         RefreshVent();
         RefreshMixer();
     }
@@ -63,8 +63,8 @@ public sealed class Case04 : CaseP
     {
         Sink.State = 1;
         ShutTap.Hide();
-        Show(RunningWater, Frog);
-        Frog.MoveTo(ShutTap[1].Position, time: 1.5f, delay: 1, Ease.Linear);
+        Show(RunningWater, Lobster);
+        Lobster.MoveTo(ShutTap[1].Position, time: 1.5f, delay: 1, Ease.Linear);
         PlayCaseAudio(case04_water_in_sink);
     }
 
@@ -82,7 +82,7 @@ public sealed class Case04 : CaseP
 
     public void static_54()
     {
-        if (!Ghost.Active) static_55_obj.Active = !static_55_obj.Active;
+        if (!Alpaca.Active) static_55_obj.Active = !static_55_obj.Active;
     }
 
     public void prop_21_0()
@@ -145,8 +145,8 @@ public sealed class Case04 : CaseP
     void check_cook_event()
     {
         if (Pans.State != BothPans || !fire_obj.Active) return;
-        Ghost.Enable<SpriteFadeIn>();
-        Show(Ghost, static_56_obj);
+        Alpaca.Enable<SpriteFadeIn>();
+        Show(Alpaca, static_56_obj);
         static_55_obj.Hide();
         PlayCaseAudio(case04_pasta_cook_sound);
     }
@@ -166,8 +166,8 @@ public sealed class Case04 : CaseP
     {
         var running = Sink.State != 0;
         ShutTap.Active = !running;
-        RunningWater.Active = Frog.Active = running;
-        Frog.Position = ShutTap[running ? 1 : 0].Position;
+        RunningWater.Active = Lobster.Active = running;
+        Lobster.Position = ShutTap[running ? 1 : 0].Position;
     }
 
     bool refresh_pan()

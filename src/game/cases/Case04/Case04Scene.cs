@@ -5,7 +5,7 @@ sealed class Case04Scene() : CaseScene<Case04>(4)
     // Seconds from the fork's drop until the grille gives way.
     const float Prising = 1.23f;
 
-    static Sound Cheep => new("case04_cheep");
+    static Sound Crackle => new("case04_crackle");
     static Sound Sneeze => new("case04_flour_sneeze");
     static Sound Clang => new("case04_bin_lid");
 
@@ -34,7 +34,7 @@ sealed class Case04Scene() : CaseScene<Case04>(4)
             .On(Art("penguin")).Wiggle(7, 0.8f));
         door.OnSwipe(SwipeEnum.Right, open, or: SwipeEnum.Left)
             .OnTap(Replay(new Motion().On(Art("scarf-end")).Play(Foley.Knock).Scale(1.3f, 0.1f).Scale(1, 0.2f)
-                .And.On(door).Shift(0.1f, 0, 0.1f).Shift(0, 0, 0.2f)));
+                .And.On(door).Stretch(0.94f, 1, 0.1f).Scale(1, 0.2f)));
         Item(29, Art("penguin")).Hidden();
     }
 
@@ -42,21 +42,21 @@ sealed class Case04Scene() : CaseScene<Case04>(4)
     {
         var drip = Art("drip").Idles(new Motion().Shift(0, 0, 0).Scale(0, 0).Wait(1.2f).Scale(1, 0.7f).Shift(0, -1.2f, 0.35f, Ease.In));
         Prop(19,
-            Art("tap").Holding(HomeOf("frog").At(Spot("sink-start")), HomeOf("frog"), drip, Art("frog-eyes")).OnTap(Script.prop_19_0),
+            Art("tap").Holding(HomeOf("lobster").At(Spot("sink-start")), HomeOf("lobster"), drip, Art("stowaway").Twitches(every: 3.1f, angle: 4)).OnTap(Script.prop_19_0),
             Art("running-water").Holding(Art("soap-bubbles").Wafts()).MeltsIn());
-        Item(30, Art("frog")).Enters(new Motion().Wiggle(8, 3, swings: 4));
+        Item(30, Art("lobster")).Enters(new Motion().Wiggle(8, 3, swings: 4));
         Art("dishes").Wobbles(Foley.Clink, angle: 3);
     }
 
     void Pans()
     {
-        Node OnStove(string look, string pan, float angle) => Art(look).Holding(HomeOf(look).Turned(angle), HomeOf(pan));
+        Node OnStove(string look, string pan) => Art(look).Holding(HomeOf(look), HomeOf(pan));
 
         Prop(20,
             Art("pasta-pot").DropOn(Spot("hob"), Script.prop_20_0 + Clatter()).FadesOut(0.15f),
             Art("frying-pan").DropOn(Spot("hob"), Script.prop_20_1 + Clatter()).FadesOut(0.15f),
-            OnStove("pot-on-stove", "pasta-pot", angle: 0),
-            OnStove("pan-on-stove", "frying-pan", angle: -90));
+            OnStove("pot-on-stove", "pasta-pot"),
+            OnStove("pan-on-stove", "frying-pan"));
     }
 
     Action Clatter() => Replay(new Motion().Wait(0.4f).Play(Foley.Clink));
@@ -75,11 +75,11 @@ sealed class Case04Scene() : CaseScene<Case04>(4)
         });
 
         Script.fire_obj = Art("fire").Hidden().MeltsIn(0.2f).Idles(new Motion().Stretch(1, 1.2f, 0.25f).Scale(1, 0.3f));
-        Script.static_55_obj = Art("recipe").PopsIn().MeltsOut();
+        Script.static_55_obj = Art("recipe").Hidden().PopsIn().MeltsOut();
         Script.static_56_obj = Art("simmer").Holding(Art("steam").Wafts(), Art("glad-cook")).Hidden().MeltsIn();
         Art("cook").OnTap(Script.static_54);
-        Art("chopping-arm").Idles(new Motion().Wait(1.4f).Wiggle(9, 1.3f, swings: 5));
-        Item(31, Art("ghost")).FadesIn(0.8f);
+        Art("chopping-arm").Idles(new Motion().Wait(1.4f).Wiggle(5, 1.3f, swings: 5));
+        Item(31, Art("alpaca").Holding(Art("alpaca-shadow").MeltsIn(0.8f))).FadesIn(0.8f);
     }
 
     void CopperPot()
@@ -92,7 +92,8 @@ sealed class Case04Scene() : CaseScene<Case04>(4)
             .Hop(cat, height: 2, 0.5f).And.Turn(540, 0.5f, Ease.Linear).Hide()
             .On(cat).Show().Stretch(1.2f, 0.7f, 0).Scale(1, 0.3f, Ease.OutBack).Wiggle(8, 1.2f)));
         fall.Enabled = false;
-        pot.Reacts(new Motion().Play(Foley.Meow).Turn(12, 0.2f).Turn(0, 0.3f, Ease.OutBack));
+        var teeter = Replay(new Motion().On(pot).Play(Foley.Meow).Turn(12, 0.2f).Turn(0, 0.3f, Ease.OutBack));
+        pot.OnTap(teeter).OnSwipe(SwipeEnum.Left, teeter, or: SwipeEnum.Down);
         OnEntry(() =>
         {
             if (Script.Found(32)) fall.Skip();
@@ -103,18 +104,17 @@ sealed class Case04Scene() : CaseScene<Case04>(4)
     {
         var letOut = Reveal(() => Script.Prop(21).State > 0, new Motion().Wait(Prising)
             .On(Art("vent-eyes")).Hide()
-            .On(Art("bat")).Show().And.On(Art("grille")).Turn(-25, 0.3f)
-            .On(Art("bat")).Scale(0.6f, 0).Scale(1, 0.3f, Ease.OutBack).Wiggle(12, 1));
+            .On(Art("chinchilla")).Show().And.On(Art("grille")).Turn(-25, 0.3f)
+            .On(Art("chinchilla")).Scale(0.6f, 0).Scale(1, 0.3f, Ease.OutBack).Wiggle(12, 1));
         var lever = new Motion().Touchable(false).MoveTo(Spot("grille-corner"), 0.3f).And.Turn(-130, 0.3f)
             .Turn(-105, 0.25f).Turn(-140, 0.25f).Turn(-100, 0.25f).Turn(-165, 0.18f)
             .Shift(0.3f, -2, 0.4f, Ease.In).And.Fade(0, 0.4f).Hide();
 
         Prop(21,
             Art("fork").DropOn(Art("grille"), letOut + Script.prop_21_0).Animates(lever),
-            Art("grille").Holding(HomeOf("fork"), Art("fork-wish")).FadesOut(0.3f, delay: Prising).OnTap(Replay(
-                new Motion().On(Art("fork-wish")).Play(Foley.Squeak).Scale(1.25f, 0.15f).Scale(1, 0.3f))));
+            Art("grille").Holding(HomeOf("fork")).FadesOut(0.3f, delay: Prising).OnTap(Wish("fork-wish", Foley.Squeak)));
         Art("vent-eyes").Idles(new Motion().Wait(2.8f).Stretch(1, 0.1f, 0.08f).Scale(1, 0.08f));
-        Item(33, Art("bat")).Hidden();
+        Item(33, Art("chinchilla")).Hidden();
     }
 
     void Mixer()
@@ -123,16 +123,21 @@ sealed class Case04Scene() : CaseScene<Case04>(4)
             .Wiggle(14, 1.3f, swings: 9).And.On(Art("mixer")).Wiggle(7, 1.3f, swings: 12)
             .On(Art("splatter")).Fade(0, 0.25f).Hide();
         var sparks = Art("sparks").Idles(new Motion().Wait(1.1f).Scale(0.5f, 0.08f).Scale(1.2f, 0.08f).Scale(1, 0.1f));
+        var crackle = Replay(new Motion().On(Art("broken-cable")).Play(Crackle).Scale(1.3f, 0.08f).Scale(1, 0.2f)
+            .On(Art("drawer")).Wiggle(3, 0.5f));
 
         Prop(22,
             Art("drawer").OnTap(Script.prop_22_0),
             Art("open-drawer").Enters(new Motion().Play(Foley.Slide).Shift(0.1f, 0.3f, 0).Shift(0, 0, 0.3f, Ease.OutBack)),
             Art("tape").DropOn(Art("broken-cable"), Script.prop_22_1).PopsIn(),
-            Art("broken-cable").Holding(sparks),
+            Art("broken-cable").Holding(sparks).OnTap(crackle).OnSwipe(SwipeEnum.Right, crackle, or: SwipeEnum.Left),
             Art("mended-cable").PopsIn(),
             Art("cream").FadesOut(0.4f, delay: 0.6f),
             Art("splatter").Enters(whisk));
-        Art("bowl").OnTap(Replay(new Motion().On(Art("mixer")).Play(Foley.Click).Wiggle(3, 0.4f)));
+        var stall = Replay(new Motion().On(Art("mixer")).Play(Foley.Click).Wiggle(3, 0.4f));
+        Art("mixer").OnTap(stall);
+        Art("bowl").OnTap(stall);
+        Art("cream").Wobbles(Foley.Squeak, angle: 8);
         Item(34, Art("rabbit")).With(new SpriteFadeIn { target_time = 0.4f });
     }
 
@@ -141,12 +146,12 @@ sealed class Case04Scene() : CaseScene<Case04>(4)
         var lid = Art("bin-lid");
         var rattle = Replay(new Motion().On(lid).Play(Foley.Clink).Stretch(1, 1.3f, 0.1f).Scale(1, 0.15f).On(Art("pedal")).Wiggle(14, 0.5f));
         var open = Reveal(35, new Motion()
-            .On(Art("bin-tail").Twitches(every: 4.3f)).Hide()
-            .On(lid).Play(Clang).Turn(100, 0.25f, Ease.OutBack)
-            .On(Art("raccoon")).Shift(0, -1, 0).Show().Shift(0, 0, 0.35f, Ease.OutBack));
+            .On(Art("bin-horn").Twitches(every: 4.3f)).Hide()
+            .On(lid).Touchable(false).Play(Clang).Turn(100, 0.25f, Ease.OutBack)
+            .On(Art("goat")).Shift(0, -1, 0).Show().Shift(0, 0, 0.35f, Ease.OutBack));
         Art("pedal").OnHold(0.8f, open).OnTap(rattle);
-        Art("bin").OnTap(rattle);
-        Item(35, Art("raccoon")).Hidden();
+        foreach (var part in new[] { Art("bin"), lid, Art("bin-horn") }) part.OnTap(rattle);
+        Item(35, Art("goat")).Hidden();
     }
 
     void FlourSack()
@@ -156,13 +161,15 @@ sealed class Case04Scene() : CaseScene<Case04>(4)
             .On(Art("sack-paw").Twitches(every: 3.3f)).Hide()
             .On(Art("flour-cat")).Show()
             .On(Art("flour-cloud").Hidden()).Show().Scale(1.6f, 0.6f, Ease.Out).And.Fade(0, 0.6f, Ease.In).Hide());
-        Art("sack").Wobbles(Foley.Rustle, angle: 3).OnDoubleTap(sneeze).Holding(Art("sack-top"));
+        var rustle = Replay(new Motion().On(Art("sack").Holding(Art("sack-top"))).Play(Foley.Rustle).Wiggle(3, 0.6f));
+        // The neck takes its own touches, so that nothing is left in front of the cat's face once it has burst.
+        foreach (var part in new[] { Art("sack"), Art("sack-top"), Art("sack-paw") }) part.OnTap(rustle).OnDoubleTap(sneeze);
         Item(36, Art("flour-cat")).Hidden();
     }
 
     void Scenery()
     {
-        Art("robin").Reacts(new Motion().Play(Cheep).Shift(0, 0.3f, 0.15f, Ease.Out).Shift(0, 0, 0.15f, Ease.In));
+        Art("basil").Wobbles(Foley.Rustle);
         Art("kettle").Wobbles(Foley.Clink);
         Art("tomatoes").Wobbles(Foley.Boing);
         Art("cheese").Wobbles(Foley.Squeak, angle: 3);
