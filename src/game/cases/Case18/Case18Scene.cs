@@ -118,7 +118,7 @@ sealed class Case18Scene() : CaseScene<Case18>(18)
 
         Prop(96,
             Heaves(Art("chest").Holding(Art("glint").Idles(new Motion().Scale(0, 0).Wait(2.6f).Scale(1, 0.25f).Scale(0, 0.35f)))),
-            Heaves(Art("strongman")).Idles(new Motion().Wait(3.5f).Stretch(1.02f, 0.97f, 0.2f).Wait(1).Scale(1, 0.3f)),
+            Heaves(Art("strongman")).Idles(new Motion().Wait(3.5f).Shift(-0.06f, 0, 0.2f).Wait(1).Shift(0, 0, 0.3f)),
             Group("opened",
                 Art("open-chest").Enters(new Motion().Stretch(1, 0.7f, 0).Scale(1, 0.3f, Ease.OutBack)),
                 Art("flexing-strongman").Enters(new Motion().Turn(14, 0).Turn(0, 0.5f, Ease.OutBack)),

@@ -100,7 +100,8 @@ sealed class Case19Scene() : CaseScene<Case19>(19)
     void Web() => Prop(99,
         Art("web").OnTap(Sounding(Pluck) + Script.prop_99_0),
         Art("spider"),
-        Art("cocoon").Wobbles(Foley.Rustle, angle: 10).Leaves(new Motion().Shift(0, -1.2f, 0.5f, Ease.In).And.Fade(0, 0.5f)),
+        Art("cocoon").Wobbles(Foley.Rustle, angle: 10).OnTap(Script.prop_99_0)
+            .Leaves(new Motion().Shift(0, -1.2f, 0.5f, Ease.In).And.Fade(0, 0.5f)),
         Art("silk-shreds").PopsIn(),
         Art("key").DropOn(Art("safe"), Script.prop_100_1).Off<HitBox>());
 

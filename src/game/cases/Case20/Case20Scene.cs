@@ -51,8 +51,9 @@ sealed class Case20Scene() : CaseScene<Case20>(20)
     {
         var piglet = Item(Piglet, Art("piglet").Holding(Art("curly-tail").Twitches(every: 2.9f, angle: 14)));
         var bunch = Art("balloons").Covering(piglet).OnTap(Replay(new Motion().Play(Oink).Wait(0.6f)));
-        // Once pulled clear they drift off by themselves, so that no second finger is needed where a cover would fall back.
-        When(() => !bunch.Get<HitBox>().Bounds.Overlaps(piglet.Get<HitBox>().Bounds), Reveal(Piglet, new Motion()
+        var mooring = bunch.Place;
+        // Once the piglet shows they drift off by themselves, so that it is never in sight and yet deaf to a tap.
+        When(() => Vector2.Distance(bunch.Place, mooring) > 0.5f, Reveal(Piglet, new Motion()
             .On(bunch).Set(cover => cover.Disable<DraggableCoverItem>()).MoveTo(Spot("balloons-aside"), 1.2f)
             .And.On(piglet).Set(item => item.Get<OnClickEventCover>().discover_flag = true)));
     }
