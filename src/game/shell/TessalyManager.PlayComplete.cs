@@ -20,7 +20,6 @@ public sealed partial class TessalyManager
         PlayComplete.CoinReward.Offer.Label.Text = _dM.Say(BannerScript.RewardCoins, RewardOf(current_case));
         PlayComplete.Photo.Stars.Earned = 3;
         playCompletePanel.Show();
-        _playM.PrefetchCase(current_case + 1);
         Sounds.clear.Play(delay: 0.5f);
         Stage.Services.Analytics.LogEvent($"case_clear_{current_case + 1:00}");
         Record.mission_cnt[2]++;
@@ -37,6 +36,8 @@ public sealed partial class TessalyManager
         Record.case_state[claimed] = 1;
         (playCompletePanel.Active ? PlayComplete.CoinReward : CaseFile.CoinReward).ShowGranted(RewardOf(claimed));
         PlayComplete.Home.Active = PlayComplete.Next.Active = true;
+        // Not sooner: reading a sheet costs a frame or two, which would show in the fanfare.
+        _playM.PrefetchCase(claimed + 1);
         _dM.savePlayerData();
     }
 
