@@ -39,7 +39,8 @@ sealed class Case13Scene() : CaseScene<Case13>(13)
     {
         var slot = Art("empty-slot").Idles(new Motion().Wait(1.4f).Fade(0.25f, 0.15f).Fade(1, 0.15f))
             .Reacts(new Motion().Play(Foley.Click).Scale(1.15f, 0.1f).Scale(1, 0.2f));
-        var button = Art("charge-button").PopsIn().MeltsOut().OnTap(Script.prop_68_1).Reacts(Pressed());
+        // The gauge looks full one press early, so the button keeps asking until the bulb is lit.
+        var button = Art("charge-button").Twitches(every: 0.8f, angle: 18).PopsIn().MeltsOut().OnTap(Script.prop_68_1).Reacts(Pressed());
         var lightUp = new Motion().Play(PowerUp).Fade(0.3f, 0).Fade(1, 0.1f).Fade(0.5f, 0.1f).Fade(1, 0.2f)
             .And.On(Art("eel-asleep").Holding(Art("snores").Wafts(0.2f))).Hide();
         var hatch = Art("hatch").Wobbles(Foley.Knock, angle: 2);
