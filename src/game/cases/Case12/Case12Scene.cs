@@ -90,13 +90,19 @@ sealed class Case12Scene() : CaseScene<Case12>(12)
     {
         var lid = Art("coffin-lid").Holding(Art("bandage").Twitches(every: 3.9f, angle: 14));
         var mummy = Item(110, Art("mummy")).Off<HitBox>();
-        var opening = new Motion().Wiggle(7, 1, swings: 5).And.On(lid).Shift(0, 0, 0.2f).Shift(1.5f, 0, 0.7f).And.Turn(-4, 0.7f);
+        var opening = new Motion().Wiggle(7, 1, swings: 5).And.On(lid).Wait(0.2f).Shift(1.5f, 0, 0.7f).And.Turn(-4, 0.7f);
+        // Each shake leaves the lid further ajar, which asks for another.
+        Motion Rattle(float gap) => new Motion().Wiggle(5, 0.9f, swings: 4).And.On(lid).Shift(gap, 0, 0.9f);
         Prop(65, Art("coffin").Holding(mummy, lid).With(new Animator(new Motion())
-            .Add("rattle", new Motion().Wiggle(5, 0.9f, swings: 4))
+            .Add("rattle", Rattle(gap: 0.25f))
+            .Add("loosen", Rattle(gap: 0.5f))
             .Add("open", opening)
             .On("tr", "open", when: animator => animator.Integer("state") == Case12.CoffinLoose)
+            .On("tr", "loosen", when: animator => animator.Integer("state") > 0)
             .On("tr", "rattle")));
-        lid.OnTap(Replay(new Motion().On(Art("coffin")).Play(Foley.Knock).Shift(0.05f, 0, 0.06f).Shift(-0.05f, 0, 0.1f).Shift(0.05f, 0, 0.1f).Shift(0, 0, 0.06f)));
+        var knock = Replay(new Motion().On(Art("coffin")).Play(Foley.Knock).Shift(0.05f, 0, 0.06f).Shift(-0.05f, 0, 0.1f).Shift(0.05f, 0, 0.1f).Shift(0, 0, 0.06f));
+        lid.OnTap(knock);
+        Art("coffin").OnTap(knock);
         OnShake(Script.prop_65);
     }
 
