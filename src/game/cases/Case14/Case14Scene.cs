@@ -111,6 +111,8 @@ sealed class Case14Scene() : CaseScene<Case14>(14)
     {
         Art("runner").Hidden();
         Art("snores").Wafts();
+        Spot("sleeper").OnTap(Replay(new Motion().On(Art("feet")).Play(new("case14_snore")).Wiggle(4, 1.2f, swings: 2)));
+        Art("carrier").Wobbles(Foley.Creak, angle: 3);
         Art("feet").Wobbles(new("case14_tickle"), angle: 10);
         Art("front-door").Reacts(new Motion().Call(Script.sound_play_door_knock).Wiggle(0.6f, 0.6f));
         Art("front-wheel").Reacts(new Motion().Play(new("case14_freewheel")).Turn(0, 0).Turn(720, 1.4f, Ease.Out));
