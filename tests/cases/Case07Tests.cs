@@ -21,6 +21,19 @@ public sealed class Case07Tests : IDisposable
         Assert.Equal(state, player.Record.prop_state[32]);
     }
 
+    [Theory]
+    [InlineData(0, 45)]
+    [InlineData(-110, 110)]
+    public void ShortAndSweepingSwipesBothScrewInTheBulb(float from, float to)
+    {
+        for (var turn = 0; turn <= Case07.ScrewSteps; turn++)
+        {
+            player.Drag(At("bulb") + new Vector2(from, 0), At("bulb") + new Vector2(to, 0));
+            player.Wait(0.5f);
+        }
+        Assert.Equal(1, player.Record.prop_state[36]);
+    }
+
     [Fact]
     public void APartFittedTwiceCountsOnce()
     {

@@ -60,6 +60,7 @@ sealed class Case07Scene() : CaseScene<Case07>(7)
         Prop(35, [.. Enumerable.Range(0, Case07.YarnBalls).Select(ball => Art($"yarn-{ball}")
             .FadesOut(0.4f, rising: 2.5f).OnTap(() => Script.prop_35_0(ball)).Wobbles(Foley.Pop, angle: 25))]);
         Art("hamper").Wobbles(Foley.Meow, angle: 2);
+        Spot("hamper-mouth").OnTap(Replay(new Motion().On(Art("hamper")).Play(Foley.Meow).Wiggle(2, 0.6f)));
 
         var cat = Item(59, Art("space-cat")).Off<OnClickEvent>().Animates(new Motion()
             .Shift(0, 2.6f, 0.4f, Ease.In).Hop(Spot("orbit"), height: 1.5f, 1.3f, Ease.Out).And.Turn(-380, 1.3f, Ease.Out));
@@ -77,10 +78,11 @@ sealed class Case07Scene() : CaseScene<Case07>(7)
         Script.light_pos = [.. Enumerable.Range(0, Case07.ScrewSteps + 1).Select(turns => bulb.Place.Y + turns * Thread)];
         var twist = Replay(new Motion().On(bulb).Stretch(0.6f, 1, 0.1f).Scale(1, 0.15f));
         Prop(36,
-            bulb.Wobbles(Foley.Clink).OnSwipe(SwipeEnum.Left, twist + Script.prop_36_0, or: SwipeEnum.Right),
-            Art("lit-bulb").Holding(Art("lamplight").MeltsIn()).Enters(new Motion().On(Art("bat-eyes")).Hide()));
-        Art("bat-eyes").Idles(new Motion().Wait(2.4f).Stretch(1, 0.1f, 0.08f).Scale(1, 0.08f));
-        Item(65, Art("bat")).PopsIn().Idles(new Motion().Stretch(0.85f, 1.05f, 0.15f).Scale(1, 0.15f).Wait(1.2f));
+            bulb.Wobbles(Foley.Clink).Twitches(every: 4, angle: 8).OnSwipe(SwipeEnum.Left, twist + Script.prop_36_0, or: SwipeEnum.Right),
+            Art("lit-bulb").Holding(Art("lamplight").MeltsIn()).Enters(new Motion().On(Art("lemur-eyes")).Hide()));
+        bulb.Get<OnSwipeEvent>().Reach = 0.3f;
+        Art("lemur-eyes").Wobbles(Foley.Squeak, angle: 12).Idles(new Motion().Wait(2.4f).Stretch(1, 0.1f, 0.08f).Scale(1, 0.08f));
+        Item(65, Art("lemur")).PopsIn().Twitches(every: 3, angle: 4);
     }
 
     void Dog()
@@ -109,6 +111,7 @@ sealed class Case07Scene() : CaseScene<Case07>(7)
     {
         Script.item61_dest_tr = HomeOf("joystick").At(Spot("joystick-end"));
         Item(61, Art("joystick"), icon: "joystick-icon").Off<HitBox>();
+        Spot("skateboard-tip").OnTap(Replay(new Motion().On(Art("joystick")).Play(Foley.Squeak).Wiggle(2, 0.5f)));
         OnTilt(-Vector2.UnitX, Reveal(61, new Motion().Play(new("case07_skateboard"))));
     }
 
@@ -116,12 +119,12 @@ sealed class Case07Scene() : CaseScene<Case07>(7)
     {
         var door = Art("fridge-door");
         var open = Reveal(62, new Motion()
-            .On(Art("frost").Wafts()).Hide().On(Art("penguin-foot").Twitches()).Hide().On(Art("penguin")).Show()
+            .On(Art("frost").Wafts()).Hide().On(Art("scarf-end").Twitches()).Hide().On(Art("snowman")).Show()
             .On(door).Touchable(false).Play(new("case07_fridge_open")).Stretch(-0.2f, 1, 0.4f, Ease.Out)
-            .On(Art("penguin")).Wiggle(7, 0.8f));
+            .On(Art("snowman")).Wiggle(7, 0.8f));
         door.Reacts(new Motion().Play(Foley.Creak).Stretch(0.93f, 1, 0.15f).Scale(1, 0.3f, Ease.OutBounce)).OnHold(1, open);
         Art("fridge").Solid();
-        Item(62, Art("penguin")).Hidden();
+        Item(62, Art("snowman")).Hidden();
     }
 
     void LightTiles()
