@@ -52,7 +52,7 @@ sealed class Case09Scene() : CaseScene<Case09>(9)
     void Granny()
     {
         Prop(46,
-            Art("squinting-granny").Holding(Art("specs-wish").MeltsOut()).Wobbles(Puzzled, angle: 2),
+            Art("squinting-granny").Holding(Art("glasses-wish").MeltsOut()).Wobbles(Puzzled, angle: 2),
             Art("glasses").DropOn(Art("squinting-granny"), Script.prop_46_0),
             Art("smiling-granny").Enters(Bounce()),
             Art("pineapple").Wobbles(Foley.Squeak).Twitches(every: 5.3f, angle: 4),
