@@ -21,8 +21,13 @@ public sealed class Renderer(Stage stage) : IDisposable
     /// <summary>Has the next paint rasterise all sprites under some objects side by side, hidden ones too, so that none stalls a later frame.</summary>
     public void Prepare(params Node[] roots) => toPrepare = roots;
 
-    /// <summary>Frees the pixels of all sprites under an object that will not be shown again soon.</summary>
-    public void Release(Node root) => cache.Release(SpritesUnder(root).Select(graphic => graphic.Sprite).OfType<Sprite>().ToHashSet());
+    /// <summary>Frees the pixels of all sprites under an object that will not be shown again soon. For a change of screen: it takes a frame.</summary>
+    public void Release(Node root)
+    {
+        if (painted is null) return;
+        cache.Release(SpritesUnder(root).Select(graphic => graphic.Sprite).OfType<Sprite>().ToHashSet());
+        Garbage.GiveBack();
+    }
 
     /// <summary>Makes the next paint a whole one.</summary>
     public void Invalidate() => painted = null;

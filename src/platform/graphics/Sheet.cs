@@ -39,8 +39,8 @@ public sealed class Sheet
         {
             if (loaded.ContainsKey(path)) return;
             Load(path);
-            // Reading a sheet leaves tens of megabytes behind, and steady frames allocate too little ever to have them collected.
-            GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+            // Reading a sheet leaves tens of megabytes behind.
+            Garbage.GiveBack();
         });
     }
 
