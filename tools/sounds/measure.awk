@@ -1,5 +1,6 @@
 # Measures one clip from sox's text format (-v clip=NAME) and prints one row of figures:
-# length, peak, loudness, leading silence, time to the peak, the level of the last few ms, and for music
+# length, peak, loudness (the loudest tenth of a second), RMS, leading silence, time to the peak, the peak of the
+# first ms under the clip's peak, the level of the last 15 ms under it, and for music
 # the level dip and the sample step across the loop's seam.
 
 BEGIN { RATE = 44100; WINDOW = RATE / 10; LAST = int(RATE * 0.015); SEAM = int(RATE * 0.002); AROUND = RATE / 4 }
@@ -11,7 +12,8 @@ BEGIN { RATE = 44100; WINDOW = RATE / 10; LAST = int(RATE * 0.015); SEAM = int(R
     x = $c + 0
     if (x < 0) x = -x
     if (x > peak) { peak = x; peak_at = n }
-    if (lead < 0 && x > 0.01) lead = n
+    if (lead < 0 && x > 0.00316) lead = n
+    if (lead >= 0 && n < lead + RATE / 1000 && x > onset) onset = x
   }
   mono = 0
   for (c = 2; c <= NF; c++) mono += $c
@@ -59,9 +61,9 @@ function deeper(seam,    slots, s, j, sum, here, count, wide, half) {
 END {
   if (!n) { print clip, "is empty" > "/dev/stderr"; exit 1 }
   for (i = n - LAST; i < n; i++) { x = tail[(i + AROUND) % AROUND]; last += x * x }
-  printf "%-36s %6.2f %7.1f %7.1f %7.1f %6.0f %7.1f %7.1f", clip, n / RATE, db(peak),
+  printf "%-36s %6.2f %7.1f %7.1f %7.1f %6.0f %7.1f %7.1f %7.1f", clip, n / RATE, db(peak),
     db(sqrt(loudest / (n < WINDOW ? n : WINDOW))), db(sqrt(total / n)), (lead < 0 ? n : lead) * 1000 / RATE,
-    (peak_at - (lead < 0 ? 0 : lead)) * 1000 / RATE, db(sqrt(last / LAST)) - db(peak)
+    (peak_at - (lead < 0 ? 0 : lead)) * 1000 / RATE, db(onset) - db(peak), db(sqrt(last / LAST)) - db(peak)
   if (loops && n > 2 * AROUND) {
     # The 4 ms across the seam against the quarter of a second on either side, and the step from the last sample to the first.
     for (c = 2; c <= channels; c++) {

@@ -1,7 +1,7 @@
 # Mixes the clip named by -v clip=NAME and prints it in sox's text format.
 # Every layer and block is levelled before its gain, so a recipe can be balanced by its numbers alone.
 
-BEGIN { PEAK = decibels(-3); LOUD = decibels(-11); FAINT = decibels(-17); SILENT = decibels(-50) }
+BEGIN { ATTACK = 0.003 * RATE; RELEASE = 0.08 * RATE; PEAK = decibels(-3); LOUD = decibels(-11); FAINT = decibels(-17); SILENT = decibels(-50) }
 
 END {
   # Seeded by name: a clip comes out the same every time, and no two share their noise.
@@ -116,7 +116,12 @@ function level(out, n) {
   return smaller(PEAK / peak, LOUD / loudness)
 }
 
-function master(out, n, gain,    scale, drive, first, i, x) {
+function rise(i,    t) {
+  t = i / ATTACK
+  return t < 1 ? t * t * (3 - 2 * t) : 1
+}
+
+function master(out, n, gain,    scale, drive, first, release, i, x) {
   scale = level(out, n)
   if (peak < 1e-6) fail(FILENAME, clip " is silent")
   # A sharp sound reaches the peak while still faint: round its spikes off to bring the rest up.
@@ -127,7 +132,10 @@ function master(out, n, gain,    scale, drive, first, i, x) {
   }
   for (first = 0; (out[first] * scale) ^ 2 < (3 * SILENT) ^ 2; first++);
   while ((out[n - 1] * scale) ^ 2 < SILENT ^ 2) n--
+  # An attack of 3 ms, so that a sound that starts at full strength does not click, and a release of up to 80 ms,
+  # so that a sound cut off while still loud dies away instead of stopping dead.
+  release = smaller(RELEASE, (n - first) / 4)
   print "; Sample Rate " RATE
   for (i = first; i < n; i++)
-    printf "0 %.6f\n", out[i] * scale * gain * smaller(1, smaller((i - first) / 24, (n - 1 - i) / 400))
+    printf "0 %.6f\n", out[i] * scale * gain * smaller(rise(i - first), ((n - 1 - i) / release) ^ 3)
 }
