@@ -13,6 +13,9 @@ BEGIN {
 
 /^;/ { next }
 
+# sox ends its lines of text with a carriage return, which would count as one more channel.
+{ sub(/\r$/, "") }
+
 {
   x = $2 + 0
   for (b = 1; b <= BANDS; b++) {

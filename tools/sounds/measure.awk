@@ -1,11 +1,14 @@
 # Measures one clip from sox's text format (-v clip=NAME) and prints one row of figures:
 # length, peak, loudness (the loudest tenth of a second), RMS, leading silence, time to the peak, the peak of the
-# first ms under the clip's peak, the level of the last 15 ms under it, and for music
+# first ms under the clip's peak, the level of its last 15 ms under it, and for music
 # the level dip and the sample step across the loop's seam.
 
 BEGIN { RATE = 44100; WINDOW = RATE / 10; LAST = int(RATE * 0.015); SEAM = int(RATE * 0.002); AROUND = RATE / 4 }
 
 /^;/ { next }
+
+# sox ends its lines of text with a carriage return, which would count as one more channel.
+{ sub(/\r$/, "") }
 
 {
   for (c = 2; c <= NF; c++) {
@@ -15,10 +18,11 @@ BEGIN { RATE = 44100; WINDOW = RATE / 10; LAST = int(RATE * 0.015); SEAM = int(R
     if (lead < 0 && x > 0.00316) lead = n
     if (lead >= 0 && n < lead + RATE / 1000 && x > onset) onset = x
   }
-  mono = 0
-  for (c = 2; c <= NF; c++) mono += $c
+  # The power is the mean of the channels': stereo music is heard from both speakers, as a mono effect is.
+  mono = power = 0
+  for (c = 2; c <= NF; c++) { mono += $c; power += $c * $c }
   mono /= NF - 1
-  power = mono * mono
+  power /= NF - 1
   total += power
   # The loudest tenth of a second, by a running sum.
   window += power - (n >= WINDOW ? ring[n % WINDOW] : 0)
@@ -26,7 +30,7 @@ BEGIN { RATE = 44100; WINDOW = RATE / 10; LAST = int(RATE * 0.015); SEAM = int(R
   if (window > loudest) loudest = window
   if (n < AROUND) { first[n] = mono; for (c = 2; c <= NF; c++) start[n, c] = $c }
   tail[n % AROUND] = mono
-  if (loops) { slot = int(n / SEAM); slice[slot] += power }
+  if (loops) { slot = int(n / SEAM); slice[slot] += mono * mono }
   for (c = 2; c <= NF; c++) ending[c] = $c
   channels = NF
   n++
@@ -60,6 +64,8 @@ function deeper(seam,    slots, s, j, sum, here, count, wide, half) {
 
 END {
   if (!n) { print clip, "is empty" > "/dev/stderr"; exit 1 }
+  # The last 15 ms, or the last tenth of a shorter clip.
+  if (LAST > n / 10) LAST = int(n / 10) + 1
   for (i = n - LAST; i < n; i++) { x = tail[(i + AROUND) % AROUND]; last += x * x }
   printf "%-36s %6.2f %7.1f %7.1f %7.1f %6.0f %7.1f %7.1f %7.1f", clip, n / RATE, db(peak),
     db(sqrt(loudest / (n < WINDOW ? n : WINDOW))), db(sqrt(total / n)), (lead < 0 ? n : lead) * 1000 / RATE,
