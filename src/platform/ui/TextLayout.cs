@@ -11,13 +11,14 @@ sealed class TextLayout
 {
     public readonly record struct Request(string Text, Vector2 Box, float FontSize, bool Wraps, HanStyle Han, Align Across, Align Down);
 
-    /// <summary>In ems: the room kept free at the left and right of the box.</summary>
-    public const float Margin = 0.25f;
+    /// <summary>In ems, and as a share of the box's width: the room kept free at its left and right, whichever is less.</summary>
+    const float Margin = 0.25f, MostMargin = 0.1f;
 
-    /// <summary>In ems: a last line this short, under a longer one, is one character or one short word left alone.</summary>
-    const float LoneEnd = 3.2f;
+    /// <summary>In ems: a word this short, alone on the last line, looks left behind.</summary>
+    const float ShortWord = 4;
 
-    const float LineHeight = 1.26f, Baseline = 0.98f;
+    // The leading is shared above and below each line; the first's top half and the last's bottom half may stand out of the box.
+    const float LineHeight = 1.26f, Baseline = 0.98f, HalfLeading = (LineHeight - 1) / 2;
     const string NeverFirst = "、。，．・：；！？）」』】》〉〕］｝”’…‥ー～々ゝゞぁぃぅぇぉっゃゅょゎァィゥェォッャュョヮヵヶ,.:;!?)]}%»";
     const string NeverLast = "（「『【《〈〔［｛“‘([{«";
     const string Dashes = "—–―-";
@@ -53,13 +54,15 @@ sealed class TextLayout
         get
         {
             var size = new Vector2(lines.Max(line => Width(line.Start, line.End)) * FontSize, Height);
-            var corner = (For.Box - size) * new Vector2((int)For.Across, (int)For.Down) / 2 + new Vector2(Inset(For.Across), 0);
+            var corner = (For.Box - size) * new Vector2((int)For.Across, (int)For.Down) / 2 + new Vector2(Inward(For.Across, SideMargin), Inward(For.Down, -HalfLeading)) * FontSize;
             return new(corner, corner + size);
         }
     }
 
     /// <summary>In ems, the width that the lines may take.</summary>
-    float Room => For.Box.X / FontSize - 2 * Margin;
+    float Room => For.Box.X / FontSize - 2 * SideMargin;
+
+    float SideMargin => Math.Min(Margin, MostMargin * For.Box.X / FontSize);
 
     float Height => lines.Count * LineHeight * FontSize;
 
@@ -69,7 +72,7 @@ sealed class TextLayout
         var y = Extent.Min.Y + Baseline * FontSize;
         foreach (var (start, end) in lines)
         {
-            var x = (For.Box.X - Width(start, end) * FontSize) * (int)For.Across / 2 + Inset(For.Across);
+            var x = (For.Box.X - Width(start, end) * FontSize) * (int)For.Across / 2 + Inward(For.Across, SideMargin) * FontSize;
             for (var i = start; i < Math.Min(end, letters); i++)
             {
                 using var font = Fonts.Sized(glyphs[i].Face, FontSize);
@@ -82,11 +85,11 @@ sealed class TextLayout
         if (blob is not null) canvas.DrawText(blob, 0, 0, paint);
     }
 
-    // Text set to one side keeps the margin from that side; centred text has it on both.
-    float Inset(Align across) => across switch
+    // Text set to one side keeps the margin from that side, and lets the leading stand out over it; centred text shares both.
+    static float Inward(Align side, float ems) => side switch
     {
-        Align.Start => Margin * FontSize,
-        Align.End => -Margin * FontSize,
+        Align.Start => ems,
+        Align.End => -ems,
         _ => 0,
     };
 
@@ -111,13 +114,12 @@ sealed class TextLayout
     }
 
     // Centred text, such as a title, a button or a speech bubble, takes the narrowest breaks that need no more lines,
-    // so that its lines are even. Any text whose last line is left alone narrows until that line has company, if it can.
+    // so that its lines are even.
     void Rebalance()
     {
-        var (fitted, count, wide) = (lines, lines.Count, Room);
         if (For.Across == Align.Middle)
         {
-            float narrow = 0;
+            var (count, narrow, wide) = (lines.Count, 0f, Room);
             for (var step = 0; step < 12; step++)
             {
                 var middle = (narrow + wide) / 2;
@@ -125,22 +127,34 @@ sealed class TextLayout
                 else narrow = middle;
             }
             Break(wide);
-            fitted = lines;
         }
-        for (var ems = wide; IsLoneEnd(lines) && ems > wide / 2; ems *= 0.97f)
-        {
-            if (!Break(ems) || lines.Count > count) break;
-            if (!IsLoneEnd(lines)) return;
-        }
-        lines = fitted;
+        if (IsLoneEnd(lines)) KeepCompany();
     }
 
+    // Moves the break before the last line back, as far as it takes to give that line company and it still fits.
+    void KeepCompany()
+    {
+        var (before, last) = (lines[^2], lines[^1]);
+        for (var at = before.End - 1; at > before.Start && Width(at, last.End) <= Room; at--)
+        {
+            if (!MayBreakBefore(at)) continue;
+            List<(int Start, int End)> moved = [.. lines[..^2], (before.Start, at), (at, last.End)];
+            if (IsLoneEnd(moved)) continue;
+            lines = moved;
+            return;
+        }
+    }
+
+    // A last line of one or two characters of Chinese or Japanese, or of one short word, under a longer line.
     bool IsLoneEnd(List<(int Start, int End)> broken)
     {
         if (broken.Count < 2) return false;
         var (last, before) = (broken[^1], broken[^2]);
         var end = Width(last.Start, last.End);
-        return before.End == last.Start && end > 0 && end < LoneEnd && end < Width(before.Start, before.End) / 2;
+        if (before.End != last.Start || end == 0 || end >= Width(before.Start, before.End)) return false;
+        var letters = characters[last.Start..last.End].Count(character => character > 0xffff || char.IsLetterOrDigit((char)character));
+        var unspaced = characters[last.Start..last.End].Any(IsUnspaced);
+        return unspaced ? letters <= 2 : end < ShortWord && !characters[last.Start..last.End].AsSpan().TrimEnd(' ').Contains(' ');
     }
 
     float Width(int start, int end)
