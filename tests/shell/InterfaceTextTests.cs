@@ -3,7 +3,7 @@ using System.Text.RegularExpressions;
 
 namespace Tessaly.Tests;
 
-public sealed partial class InterfaceTextTests
+public sealed class InterfaceTextTests
 {
     /// <summary>In canvas units: ten pixels in the smallest window.</summary>
     const float SmallestLetters = 25.5f;
@@ -76,10 +76,9 @@ public sealed partial class InterfaceTextTests
             if (!Room(label, label.Node, OwnMargin)) faults.Add($"{said} is cut off or touches the sides of its box");
             if (IsOnButton(label) && !Room(label, label.Node.Parent!, FaceMargin))
                 faults.Add($"{said} is cut off or touches the sides of its button");
-            if (lines.Count > 1 && IsLone(lines[^1]) && label.Text.Contains(lines[^2] + lines[^1], StringComparison.Ordinal))
-                faults.Add($"{said} leaves its last word alone");
-            if (lines.Skip(1).Any(line => Dash().IsMatch(line) && !label.Text.Contains('\n' + line, StringComparison.Ordinal)))
-                faults.Add($"{said} starts a line with a dash");
+            var broken = LineRules.Broken(label.Text, lines).ToList();
+            if (broken.Count > 0 && broken[^1].Line == lines[^1] && LineRules.IsLone(lines[^1])) faults.Add($"{said} leaves its last word alone");
+            if (broken.Any(pair => LineRules.StartsWithDash(pair.Line))) faults.Add($"{said} starts a line with a dash");
         }
     }
 
@@ -96,17 +95,6 @@ public sealed partial class InterfaceTextTests
         var side = Math.Min(margin * label.FittedSize * (InBox(Vector2.UnitX) - InBox(default)).Length(), box.Size.X / 12);
         return corners.All(corner => corner.X >= room.Min.X + side - 0.5f && corner.X <= room.Max.X - side + 0.5f
             && corner.Y >= room.Min.Y - 0.5f && corner.Y <= room.Max.Y + 0.5f);
-    }
-
-    /// <summary>
-    /// Beside its marks, a line of one or two characters of Chinese or Japanese, or one word: of up to three syllables of
-    /// Korean, or up to four letters.
-    /// </summary>
-    static bool IsLone(string line)
-    {
-        var bare = Regex.Replace(line, @"[\p{P}\p{S}\s]", "");
-        return !line.Trim().Contains(' ') && (Regex.IsMatch(bare, @"^[\p{IsCJKUnifiedIdeographs}\p{IsHiragana}\p{IsKatakana}]{1,2}$")
-            || Regex.IsMatch(bare, @"^\p{IsHangulSyllables}{1,3}$") || Regex.IsMatch(bare, @"^[\p{IsBasicLatin}\p{IsLatin-1Supplement}\p{IsCyrillic}]{1,4}$"));
     }
 
     static bool IsOnButton(Label label) => label.Node.Name == "label" && label.Node.Parent?.Find<Button>() is not null;
@@ -128,6 +116,4 @@ public sealed partial class InterfaceTextTests
 
     static IEnumerable<string> Placeholders(string text) => Regex.Matches(text, @"\{.*?\}").Select(match => match.Value).Order();
 
-    [GeneratedRegex(@"^\s*[—–―-]")]
-    private static partial Regex Dash();
 }

@@ -28,7 +28,9 @@ HAN = {"cn-s": "NotoSansCJKsc-Bold", "cn-tr": "NotoSansCJKtc-Bold", "jp": "NotoS
 HAN_COLLECTION = fonts / "opentype/noto/NotoSansCJK-Bold.ttc"
 # Marks that look different in Chinese, Japanese and Korean text, where the game draws them from that language's face.
 SHARED_MARKS = "…‥“”‘’—―·"
-ALWAYS = {chr(c) for c in [*range(0x20, 0x7F), *range(0xA0, 0x100), *range(0x410, 0x450), 0x401, 0x451, 0x2014, 0x2026]}
+# Whatever else a text may come to need: the Latin-1 letters, Russian, and the typographer's marks.
+ALWAYS = {chr(c) for c in [*range(0x20, 0x7F), *range(0xA0, 0x100), *range(0x410, 0x450), 0x401, 0x451, *range(0x2013, 0x2015),
+                           *range(0x2018, 0x201F), 0x2022, 0x2026, 0x2116, 0x2190, 0x2191, 0x2192, 0x2193]}
 
 
 def strings(value):

@@ -145,13 +145,13 @@ sealed class TextLayout
         }
     }
 
-    // A last line of one or two characters of Chinese or Japanese, or of one short word, under a longer line.
+    // A last line of one or two characters of Chinese or Japanese, or of one short word, after a break of the layout's own.
     bool IsLoneEnd(List<(int Start, int End)> broken)
     {
         if (broken.Count < 2) return false;
         var (last, before) = (broken[^1], broken[^2]);
         var end = Width(last.Start, last.End);
-        if (before.End != last.Start || end == 0 || end >= Width(before.Start, before.End)) return false;
+        if (before.End != last.Start || end == 0) return false;
         var letters = characters[last.Start..last.End].Count(character => character > 0xffff || char.IsLetterOrDigit((char)character));
         var unspaced = characters[last.Start..last.End].Any(IsUnspaced);
         return unspaced ? letters <= 2 : end < ShortWord && !characters[last.Start..last.End].AsSpan().TrimEnd(' ').Contains(' ');
