@@ -92,6 +92,14 @@ public sealed class TextTests : SmallScene
     }
 
     [Fact]
-    public void A_character_that_no_font_has_is_reported() =>
-        Assert.False(Element(default, new(100), new Label("a\U0010FFFD")).Get<Label>().HasAllGlyphs);
+    public void A_character_that_no_font_has_is_reported_and_logged_once()
+    {
+        var (first, again) = (new Label("a\U0010FFFD"), new Label("b\U0010FFFD"));
+        Element(default, new(100), first);
+        Element(default, new(100), again);
+        Host.Paint();
+
+        Assert.False(first.HasAllGlyphs || again.HasAllGlyphs);
+        Assert.Single(Host.Logged, line => line.Contains("U+10FFFD", StringComparison.Ordinal));
+    }
 }

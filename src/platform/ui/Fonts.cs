@@ -19,6 +19,7 @@ static class Fonts
 
     static readonly string[] Regions = ["sc", "tc", "jp", "kr"], Locales = ["zh-Hans", "zh-Hant", "ja", "ko"];
     static readonly ConcurrentDictionary<(int, HanStyle, bool), Glyph> glyphs = [];
+    static readonly ConcurrentDictionary<int, bool> missing = [];
     static readonly Lazy<SKTypeface> latin = new(() => Own("TessalySans-Bold.ttf"));
     static readonly Lazy<SKTypeface>[] han = [.. Regions.Select(region => new Lazy<SKTypeface>(() => Own($"NotoSansCJK{region}-Bold.otf")))];
 
@@ -34,6 +35,9 @@ static class Fonts
             ?? In(SKFontManager.Default.MatchCharacter(null, SKFontStyle.Bold, [Locales[(int)style]], character), character, false)
             ?? new(SKTypeface.Default, 0, 0.6f, false);
     });
+
+    /// <summary>Whether a character that no font has is missed for the first time.</summary>
+    public static bool FirstMissing(int character) => missing.TryAdd(character, true);
 
     public static SKFont Sized(SKTypeface face, float size) =>
         new(face, size) { Subpixel = true, LinearMetrics = true, Hinting = SKFontHinting.None, Edging = SKFontEdging.Antialias };

@@ -51,7 +51,11 @@ public sealed class Label(string text = "", float fontSize = 48) : Graphic
     TextLayout Laid(ref TextLayout? cached, float size)
     {
         var request = new TextLayout.Request(Text, Node.Size, size, Wraps, HanStyle ?? Stage.HanStyle, Across, Down);
-        return cached?.For == request ? cached : cached = new TextLayout(request);
+        if (cached?.For == request) return cached;
+        cached = new TextLayout(request);
+        foreach (var character in cached.Missing.Where(Fonts.FirstMissing))
+            Stage.Services.Log.Error($"No font has U+{character:X4}, which \"{Text}\" uses.");
+        return cached;
     }
 
     internal override Stamp? Compose(RasterCache cache, float density)

@@ -43,6 +43,9 @@ sealed class TextLayout
     public int Length => characters.Length;
     public bool HasAllGlyphs => glyphs.All(glyph => glyph.Id != 0);
 
+    /// <summary>The characters that no font has, which show as boxes.</summary>
+    public IEnumerable<int> Missing => characters.Where((_, i) => glyphs[i].Id == 0).Distinct();
+
     /// <summary>Whether every glyph comes from the fonts that the game carries.</summary>
     public bool HasOwnGlyphs => glyphs.All(glyph => glyph.IsOwn);
 
