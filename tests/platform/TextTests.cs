@@ -57,6 +57,15 @@ public sealed class TextTests : SmallScene
     }
 
     [Theory]
+    [InlineData(280, "倉庫は|からっぽ。|お店を|のぞいて|みよう！")]
+    [InlineData(600, "時計はあそこ、まる見えね。|クリックして。")]
+    public void Short_Japanese_breaks_between_phrases(float width, string broken)
+    {
+        var label = Element(default, new(width, 400), new Label(broken.Replace("|", ""), 40) { HanStyle = HanStyle.Japanese }).Get<Label>();
+        Assert.Equal(broken, string.Join('|', label.Lines));
+    }
+
+    [Theory]
     [InlineData("Unbreakablylongword", true)]
     [InlineData("One line that may not wrap", false)]
     [InlineData("Many\nshort\nlines\nin a low box", true)]

@@ -17,6 +17,9 @@ sealed class TextLayout
     /// <summary>In ems: a word this short, alone on the last line, looks left behind.</summary>
     const float ShortWord = 4;
 
+    /// <summary>In characters: the longest of the titles, buttons and lines of dialogue, shorter than any story.</summary>
+    const int ShortText = 72;
+
     // The leading is shared above and below each line; the first's top half and the last's bottom half may stand out of the box.
     const float LineHeight = 1.26f, Baseline = 0.98f, HalfLeading = (LineHeight - 1) / 2;
     const string NeverFirst = "、。，．・：；！？）」』】》〉〕］｝”’…‥ー～々ゝゞぁぃぅぇぉっゃゅょゎァィゥェォッャュョヮヵヶ,.:;!?)]}%»";
@@ -100,7 +103,8 @@ sealed class TextLayout
     bool Break(float ems)
     {
         lines = [];
-        for (int start = 0, lastBreak = 0, i = 0; i <= Length; i++)
+        var byPhrase = For.Han == HanStyle.Japanese && Length <= ShortText;
+        for (int start = 0, lastBreak = 0, lastPhrase = 0, i = 0; i <= Length; i++)
         {
             if (i == Length || characters[i] == '\n')
             {
@@ -108,10 +112,11 @@ sealed class TextLayout
                 start = i + 1;
                 continue;
             }
-            if (i > start && MayBreakBefore(i)) lastBreak = i;
+            if (i > start && MayBreakBefore(i)) (lastBreak, lastPhrase) = (i, byPhrase && EndsPhrase(i) ? i : lastPhrase);
             if (!For.Wraps || lastBreak <= start || Width(start, i + 1) <= ems) continue;
-            lines.Add((start, lastBreak));
-            start = lastBreak;
+            var at = lastPhrase > start && Width(start, lastPhrase) >= ems / 3 ? lastPhrase : lastBreak;
+            lines.Add((start, at));
+            start = at;
         }
         return lines.All(line => Width(line.Start, line.End) <= ems);
     }
@@ -177,6 +182,21 @@ sealed class TextLayout
         if (before == ' ') return !(i >= 2 && char.IsLetter((char)characters[i - 2]) && (i == 2 || characters[i - 3] is ' ' or '\n'));
         return IsUnspaced(before) || IsUnspaced(after);
     }
+
+    // A short Japanese text, such as a title, a button or a line of dialogue, breaks where a phrase ends unless that leaves
+    // a line less than a third full: after a mark, after a particle that follows a word written in kanji or katakana, or
+    // after the て of a verb that another one follows. A story breaks anywhere, as a page of Japanese does.
+    bool EndsPhrase(int i)
+    {
+        int before = characters[i - 1], earlier = i >= 2 ? characters[i - 2] : ' ';
+        if (Is(NeverFirst, before) && !IsKana(before)) return true;
+        if (Is("はがをにでへともの", before)) return !IsHiragana(earlier);
+        return Is("てで", before) && IsHiragana(earlier) && IsHiragana(characters[i]);
+    }
+
+    static bool IsKana(int character) => character is >= 0x3041 and <= 0x30ff;
+
+    static bool IsHiragana(int character) => character is >= 0x3041 and <= 0x309f;
 
     static bool Is(string set, int character) => character < 0x10000 && set.Contains((char)character);
 
