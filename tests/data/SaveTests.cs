@@ -1,9 +1,11 @@
+using System.Text.Json.Nodes;
+
 namespace Tessaly.Tests;
 
 public sealed class SaveTests
 {
     const string Current = "PlayerData.json", LastGood = "PlayerData.last-good.json";
-    const string Veteran = """{"coin":1234,"tut_did_flag":true,"tut_did_flag2":true}""";
+    static readonly string Veteran = DataManager.TextOf(new PlayerData { coin = 1234, tut_did_flag = true, tut_did_flag2 = true });
 
     [Fact]
     public void A_new_record_is_stored_only_when_asked_and_as_exactly_this_text()
@@ -28,11 +30,22 @@ public sealed class SaveTests
         static string List(int length, Func<int, string> entry) => $"[{string.Join(',', Enumerable.Range(0, length).Select(entry))}]";
     }
 
+    public static TheoryData<string, string?, int, BannerText> Damage => new()
+    {
+        { "", Veteran, 1234, BannerText.SaveRestored },
+        { """{"coin":99,"prop_st""", Veteran, 1234, BannerText.SaveRestored },
+        { """{"coin":"many"}""", "\0\0\0", 700, BannerText.SaveDamaged },
+        { "null", null, 700, BannerText.SaveDamaged },
+        // Readable, but without what every written record has: taken for a new game, its first save would bury the copy.
+        { "{}", Veteran, 1234, BannerText.SaveRestored },
+        { Veteran.Replace("\"coin\":1234,", ""), Veteran, 1234, BannerText.SaveRestored },
+        { Edited(Veteran, record => record["item_state"] = null), Veteran, 1234, BannerText.SaveRestored },
+        { Edited(Veteran, record => record["item_state"] = new JsonArray()), Veteran, 1234, BannerText.SaveRestored },
+        { Edited(Veteran, record => record["saved_furnitures"]![3] = null), null, 700, BannerText.SaveDamaged },
+    };
+
     [Theory]
-    [InlineData("", Veteran, 1234, BannerText.SaveRestored)]
-    [InlineData("""{"coin":99,"prop_st""", Veteran, 1234, BannerText.SaveRestored)]
-    [InlineData("""{"coin":"many"}""", "\0\0\0", 700, BannerText.SaveDamaged)]
-    [InlineData("null", null, 700, BannerText.SaveDamaged)]
+    [MemberData(nameof(Damage))]
     public void A_damaged_record_is_kept_aside_the_last_good_one_plays_on_and_the_player_is_told(string damaged, string? copy, int coins, BannerText told)
     {
         var store = new MemoryStore { Files = { [Current] = damaged } };
@@ -49,24 +62,30 @@ public sealed class SaveTests
     }
 
     [Fact]
-    public void Gaps_take_their_start_values_and_wild_numbers_are_tamed()
+    public void Wild_numbers_are_tamed_and_longer_lists_cut_down()
     {
         using var player = Launch(new MemoryStore
         {
             Files =
             {
-                [Current] = """
-                    {"hint":-3,"prop_state":[2,-7],"item_state":[100,2147483647],"case_state":null,"mission_cnt":[0,0,0,9,9],"language_code":null,
-                     "saved_furnitures":[null,{"state":9,"position":{"x":1e39,"y":1.5}}],"saved_date":"soon","tut_did_flag":true,"extra":1}
-                    """,
+                [Current] = Edited(Veteran, record =>
+                {
+                    record["hint"] = -3;
+                    record["prop_state"]![0] = 2;
+                    record["prop_state"]![1] = -7;
+                    record["item_state"]![127] = int.MaxValue;
+                    record["mission_cnt"] = new JsonArray(0, 0, 0, 9, 9);
+                    record["saved_furnitures"]![1] = JsonNode.Parse("""{"state":9,"position":{"x":1e39,"y":1.5}}""");
+                    record["extra"] = 1;
+                }),
             },
         });
         player.Main._dM.savePlayerData();
         var record = player.Written;
         Assert.Null(player.Alert);
-        Assert.Equal((700, 2, 0, 1, 1), (record.coin, record.prop_state[0], record.prop_state[1], record.item_state[127], record.saved_furnitures[14].state));
+        Assert.Equal((1234, 0, 2, 0, 1), (record.coin, record.hint, record.prop_state[0], record.prop_state[1], record.saved_furnitures[14].state));
         Assert.Equal((1000, 500, 100, 3), (record.prop_state.Length, record.item_state.Length, record.case_state.Length, record.mission_cnt.Length));
-        Assert.Equal((2, 1.5f), (record.saved_furnitures[1].state, record.saved_furnitures[1].position.Y));
+        Assert.Equal((999_999_999, 2, 1.5f), (record.item_state[127], record.saved_furnitures[1].state, record.saved_furnitures[1].position.Y));
     }
 
     [Fact]
@@ -127,7 +146,7 @@ public sealed class SaveTests
         Assert.Same(live, player.Record);
 
         data.BackupData();
-        data.SetServerData("""{"coin":5}""");
+        data.SetServerData(DataManager.TextOf(new PlayerData { coin = 5 }));
         data.ChangeLocalData();
         Assert.Equal(5, player.Written.coin);
         data.RollbackData();
@@ -135,4 +154,11 @@ public sealed class SaveTests
     }
 
     static Player Launch(SaveStore store) => new Player(new HeadlessHost(store)).AtMainPanel();
+
+    static string Edited(string text, Action<JsonObject> edit)
+    {
+        var record = JsonNode.Parse(text)!.AsObject();
+        edit(record);
+        return record.ToJsonString();
+    }
 }

@@ -67,10 +67,19 @@ public sealed partial class DataManager : Component
 
     public static string TextOf(PlayerData record) => JsonSerializer.Serialize(record, GameJson.Default.PlayerData);
 
+    /// <returns>Null unless the text is a record with all that every written record has; its numbers then made safe.</returns>
     static PlayerData? ParseRecord(string? text)
     {
-        var record = GameJson.Parse(text, GameJson.Default.PlayerData);
-        record?.Repair();
+        if (GameJson.Parse(text, GameJson.Default.PlayerData) is not { } record || !HasEveryKey(text!) || !record.HasWholeLists()) return null;
+        record.Repair();
         return record;
+    }
+
+    // A record whose progress has gone missing would otherwise pass for a new game, and its first save would bury the last good copy.
+    static bool HasEveryKey(string text)
+    {
+        using var stored = JsonDocument.Parse(text);
+        return GameJson.Default.PlayerData.Properties.All(key =>
+            stored.RootElement.TryGetProperty(key.Name, out var value) && value.ValueKind != JsonValueKind.Null);
     }
 }
