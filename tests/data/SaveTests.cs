@@ -1,3 +1,4 @@
+using System.Runtime.Versioning;
 using System.Text.Json.Nodes;
 
 namespace Tessaly.Tests;
@@ -99,24 +100,47 @@ public sealed class SaveTests
     }
 
     [Fact]
-    public void Failing_writes_are_told_once_and_play_goes_on()
+    public void Each_spell_of_failing_writes_is_told_once_and_play_goes_on()
     {
-        var notAFolder = Path.GetTempFileName();
-        try
+        using var folder = new Scratch();
+        var saves = folder.Locate("saves");
+        File.WriteAllText(saves, "a file where the folder should be");
+        using var player = Launch(new FileStore(saves));
+        string? AlertAfterSaving()
         {
-            using var player = Launch(new FileStore(notAFolder));
-            player.Main._dM.savePlayerData();
-            player.Wait(1);
-            Assert.Equal(player.Text(BannerText.SaveFailed), player.Alert);
             player.Wait(7);
             player.Main._dM.savePlayerData();
             player.Wait(1);
-            Assert.Null(player.Alert);
+            return player.Alert;
         }
-        finally
-        {
-            File.Delete(notAFolder);
-        }
+
+        player.Wait(1);
+        Assert.Equal(player.Text(BannerText.SaveFailed), player.Alert);
+        Assert.Null(AlertAfterSaving());
+        File.Delete(saves);
+        Assert.Null(AlertAfterSaving());
+        Directory.Delete(saves, recursive: true);
+        File.WriteAllText(saves, "");
+        Assert.Equal(player.Text(BannerText.SaveFailed), AlertAfterSaving());
+    }
+
+    [LinuxFact]
+    [SupportedOSPlatform("linux")]
+    public void A_damaged_record_in_a_folder_that_cannot_be_written_still_starts_the_game_and_says_what_went_wrong()
+    {
+        using var folder = new Scratch();
+        File.WriteAllText(folder.Locate(Current), "{}");
+        File.WriteAllText(folder.Locate(LastGood), Veteran);
+        folder.ForbidWriting();
+
+        using var player = Launch(new FileStore(folder.Path));
+        player.Wait(1);
+        Assert.Equal($"{player.Text(BannerText.SaveRestored)}\n{player.Text(BannerText.SaveFailed)}", player.Alert);
+        Assert.Equal(1234, player.Record.coin);
+        Assert.NotEmpty(player.Main.CaseFile.case_title_text.Text);
+        player.Enter(0);
+        Assert.Equal([Current, LastGood], Directory.GetFiles(folder.Path).Select(Path.GetFileName).Order());
+        Assert.Equal("{}", File.ReadAllText(folder.Locate(Current)));
     }
 
     [Fact]

@@ -41,7 +41,7 @@ public sealed class StorageTests : IDisposable
     public void A_failed_write_is_reported_and_harms_nothing_and_a_left_over_draft_is_no_obstacle()
     {
         List<string> failures = [];
-        store.WriteFailed += failures.Add;
+        store.WriteFailed += failure => failures.Add(failure.Problem);
         store.Save("record", "older");
         store.Save("record", "old");
 
