@@ -56,6 +56,29 @@ public sealed class StorageTests : IDisposable
         Assert.Equal("new", store.Load("record"));
     }
 
+    [Theory]
+    [InlineData("record.json.tmp")]
+    [InlineData("record.json")]
+    [InlineData("record.last-good.json")]
+    public void A_link_planted_in_the_folder_is_never_written_through(string planted)
+    {
+        var outside = Path.GetTempFileName();
+        try
+        {
+            File.WriteAllText(outside, "theirs");
+            store.Save("record", "older");
+            File.Delete(Locate(planted));
+            File.CreateSymbolicLink(Locate(planted), outside);
+            Assert.True(store.Save("record", "old"));
+            Assert.True(store.Save("record", "new"));
+            Assert.Equal(("theirs", "new", "old"), (File.ReadAllText(outside), store.Load("record"), store.LoadLastGood("record")));
+        }
+        finally
+        {
+            File.Delete(outside);
+        }
+    }
+
     [Fact]
     public void Texts_that_were_set_aside_are_never_overwritten()
     {
