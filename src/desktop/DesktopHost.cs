@@ -1,8 +1,12 @@
+using System.Runtime.InteropServices;
+
 namespace Tessaly.Desktop;
 
 /// <summary>Runs a game in a window, by the wall clock, with sound and with its saves on disk.</summary>
 public sealed class DesktopHost : IApplication, IDisposable
 {
+    static readonly PosixSignal[] QuitSignals = [PosixSignal.SIGTERM, PosixSignal.SIGINT, PosixSignal.SIGHUP];
+
     readonly Window window;
     readonly Log log;
     readonly AudioOutput? audio;
@@ -33,6 +37,7 @@ public sealed class DesktopHost : IApplication, IDisposable
     /// <returns>The program's exit code.</returns>
     public int Run(Action<Stage> start)
     {
+        var signals = Array.ConvertAll(QuitSignals, signal => PosixSignalRegistration.Create(signal, OnQuitSignal));
         try
         {
             start(Stage);
@@ -42,11 +47,17 @@ public sealed class DesktopHost : IApplication, IDisposable
                 Frame();
                 pacer.SleepUntilNextStep();
             }
+            // Put away for good: the game keeps what it has not written yet, as on any pause.
+            if (failure is null) Pause(true);
         }
         catch (Exception fault)
         {
             log.Error(fault.ToString());
             Fail($"Tessaly has to close. {fault.Message}");
+        }
+        finally
+        {
+            Array.ForEach(signals, static registration => registration.Dispose());
         }
         if (failure is null) return 0;
         log.Error(failure);
@@ -90,7 +101,7 @@ public sealed class DesktopHost : IApplication, IDisposable
     void SleepUntilRestored()
     {
         Pause(true);
-        while (window.IsMinimised && !window.IsClosed)
+        while (window.IsMinimised && !window.IsClosed && !quitting)
         {
             Window.WaitForEvent();
             window.Poll(null);
@@ -104,5 +115,14 @@ public sealed class DesktopHost : IApplication, IDisposable
         log.Info(paused ? "Paused" : "Resumed");
         Stage.Pause(paused);
         audio?.Pause(paused);
+    }
+
+    // A quit request from the system, such as the end of the session, ends the game as closing its window does.
+    void OnQuitSignal(PosixSignalContext asked)
+    {
+        asked.Cancel = true;
+        log.Info($"Asked to quit by {asked.Signal}");
+        Quit();
+        Window.Wake();
     }
 }

@@ -44,8 +44,15 @@ public sealed unsafe class Window : IDisposable
     /// <summary>Pixels to a point, the unit in which a dense screen reports the mouse.</summary>
     internal float Density => SDL_GetWindowPixelDensity(handle);
 
-    /// <summary>Sleeps until something happens to the window.</summary>
+    /// <summary>Sleeps until something happens to the window, or <see cref="Wake"/> is called.</summary>
     public static void WaitForEvent() => SDL_WaitEvent(null);
+
+    /// <summary>Ends a <see cref="WaitForEvent"/>, from any thread.</summary>
+    public static void Wake()
+    {
+        var nudge = new SDL_Event { type = (uint)SDL_EventType.SDL_EVENT_USER };
+        SDL_PushEvent(&nudge);
+    }
 
     /// <summary>Takes in all that happened since the last call.</summary>
     /// <param name="controls">Where the player's input goes; null to ignore it.</param>

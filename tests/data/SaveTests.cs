@@ -144,11 +144,30 @@ public sealed class SaveTests
     }
 
     [Fact]
+    public void Putting_the_game_away_keeps_the_steps_that_found_nothing_yet()
+    {
+        using var folder = new Scratch();
+        var store = new FileStore(folder.Path);
+        store.Save(DataManager.SaveKey, DataManager.TextOf(Records.Before(14)));
+        using var player = new Player(new HeadlessHost(store)).AtMainPanel().Enter(14);
+        player.Wait(1);
+        player.Click(player.TouchPoint(player.Visible("snack")!)!.Value);
+        player.Wait(1);
+        Assert.Equal((1, 0), (player.Record.prop_state[76], player.Written.prop_state[76]));
+
+        player.Stage.Pause(true);
+        using var again = player.Relaunch();
+        Assert.Equal(1, again.Record.prop_state[76]);
+    }
+
+    [Fact]
     public void A_reset_forgets_the_last_good_copy_too_and_the_singles_are_the_new_scenes()
     {
         using var player = Launch(new MemoryStore { Files = { [Current] = Veteran, [LastGood] = Veteran } });
         var (sounds, promotion) = (SoundManager.Instance(player.Stage), CrossPromotion.instance(player.Stage));
         player.Main._dM.resetData();
+        player.Stage.Pause(true);
+        Assert.False(player.Saves.Has(DataManager.SaveKey));
         player.Step();
         player.AtMainPanel();
         Assert.Equal(700, player.Record.coin);

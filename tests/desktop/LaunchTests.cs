@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using Tessaly.Desktop;
 
 namespace Tessaly.Tests;
@@ -34,16 +35,42 @@ public class LaunchTests
     }
 
     [LinuxFact]
-    public void TheProgramOpensItsWindowAndPausesWhileItIsAway()
+    public void TheProgramOpensItsWindowAndPausesAndSavesWhileItIsAway()
     {
         using var display = new VirtualDisplay(1280, 720);
-        using var game = new GameProcess(display);
+        using var game = new GameProcess(display, Settled());
         game.AwaitLog($"Showing {MainScene.Name}");
+        Assert.False(HasCopy(game));
         display.DoToWindow("windowsize 700 600");
         display.DoToWindow("windowunmap");
         game.AwaitLog("Paused");
+        Assert.True(SpinWait.SpinUntil(() => HasCopy(game), TimeSpan.FromSeconds(10)));
         display.DoToWindow("windowmap");
         game.AwaitLog("Resumed");
         Assert.DoesNotContain(game.Log, line => line.Contains("error:"));
     }
+
+    /// <param name="signal">Null for a click on the window's close button.</param>
+    [LinuxTheory]
+    [InlineData(null)]
+    [InlineData("TERM")]
+    [InlineData("INT")]
+    [InlineData("HUP")]
+    public void AQuitRequestKeepsWhatWasNotWrittenYetAndEndsTheGame(string? signal)
+    {
+        using var display = new VirtualDisplay(1280, 720);
+        using var game = new GameProcess(display, Settled());
+        game.AwaitLog($"Showing {MainScene.Name}");
+        Assert.False(HasCopy(game));
+        if (signal is null) display.CloseWindow();
+        else Process.Start("kill", [$"-{signal}", $"{game.Process.Id}"]).WaitForExit();
+        Assert.Equal((0, ""), game.AwaitExit());
+        Assert.True(HasCopy(game));
+    }
+
+    // Its daily reset done, a record is not written again until the player changes something, or the game is put away.
+    static PlayerData Settled() => new() { tut_did_flag = true, tut_did_flag2 = true, saved_date = DateText.Of(DateTime.Now) };
+
+    // The last good copy appears with the second write of a record.
+    static bool HasCopy(GameProcess game) => File.Exists(Path.Combine(game.Folder.FullName, "PlayerData.last-good.json"));
 }
