@@ -7,6 +7,7 @@ public sealed class DesktopHost : IApplication, IDisposable
 {
     static readonly PosixSignal[] QuitSignals = [PosixSignal.SIGTERM, PosixSignal.SIGINT, PosixSignal.SIGHUP];
 
+    readonly FolderLock folderLock;
     readonly Window window;
     readonly Log log;
     readonly AudioOutput? audio;
@@ -16,6 +17,9 @@ public sealed class DesktopHost : IApplication, IDisposable
 
     public DesktopHost(Options options, TimeProvider clock, int? seed = null)
     {
+        // Before anything is opened or written: a second game on the same saves leaves them as they are.
+        folderLock = FolderLock.Take(options.DataFolder)
+            ?? throw new LaunchException($"another Tessaly is already running with the saves in {options.DataFolder}", exitCode: 1, alert: true);
         pacer = new Pacer(clock);
         window = new Window(options.Size);
         log = new Log(new LogFile(options.DataFolder).Write);
@@ -96,6 +100,7 @@ public sealed class DesktopHost : IApplication, IDisposable
         audio?.Dispose();
         Stage.Dispose();
         window.Dispose();
+        folderLock.Dispose();
     }
 
     void SleepUntilRestored()

@@ -13,7 +13,8 @@ static class Program
         catch (LaunchException fault)
         {
             Console.Error.WriteLine($"tessaly: {fault.Message}");
-            return 2;
+            if (fault.Alert) Window.AlertWithoutWindow($"{char.ToUpperInvariant(fault.Message[0])}{fault.Message[1..]}.");
+            return fault.ExitCode;
         }
     }
 }

@@ -80,6 +80,9 @@ public sealed unsafe class Window : IDisposable
     /// <summary>Shows a message and waits until the player has dismissed it.</summary>
     public void Alert(string message) => SDL_ShowSimpleMessageBox(SDL_MessageBoxFlags.SDL_MESSAGEBOX_ERROR, Title, message, handle);
 
+    /// <summary>Shows a message before any window is open, where there is a display to show it on.</summary>
+    public static void AlertWithoutWindow(string message) => SDL_ShowSimpleMessageBox(SDL_MessageBoxFlags.SDL_MESSAGEBOX_ERROR, Title, message, null);
+
     public void Dispose()
     {
         DropScreen();

@@ -68,6 +68,27 @@ public class LaunchTests
         Assert.True(HasCopy(game));
     }
 
+    [LinuxFact]
+    public void ASecondGameOnTheSameSavesSaysSoInOneLineAndLeavesThemAlone()
+    {
+        using var display = new VirtualDisplay(1280, 720);
+        using var first = new GameProcess(display, Settled());
+        first.AwaitLog($"Showing {MainScene.Name}");
+        var before = Listing(first.Folder);
+
+        using var second = new GameProcess(display: null, folder: first.Folder);
+        Assert.Equal((1, $"tessaly: another Tessaly is already running with the saves in {first.Folder.FullName}\n"), second.AwaitExit());
+        Assert.Equal(before, Listing(first.Folder));
+
+        first.Process.Kill();
+        first.AwaitExit();
+        using var third = new GameProcess(display, folder: first.Folder);
+        Assert.True(SpinWait.SpinUntil(() => third.Log.Count(line => line.EndsWith($" Showing {MainScene.Name}")) == 2, TimeSpan.FromMinutes(1)));
+    }
+
+    static string Listing(DirectoryInfo folder) =>
+        string.Join('\n', folder.GetFiles().OrderBy(file => file.Name).Select(file => $"{file.Name} {file.Length} {file.LastWriteTimeUtc:O}"));
+
     // Its daily reset done, a record is not written again until the player changes something, or the game is put away.
     static PlayerData Settled() => new() { tut_did_flag = true, tut_did_flag2 = true, saved_date = DateText.Of(DateTime.Now) };
 

@@ -1,3 +1,5 @@
+using System.Runtime.Versioning;
+
 namespace Tessaly.Tests;
 
 public sealed class StorageTests : IDisposable
@@ -90,6 +92,22 @@ public sealed class StorageTests : IDisposable
         store.Save("record", "good");
         store.Delete("record");
         Assert.Equal(["more rubbish", "rubbish"], Directory.GetFiles(folder).Select(File.ReadAllText).Order());
+    }
+
+    [LinuxFact]
+    [SupportedOSPlatform("linux")]
+    public void One_game_at_a_time_holds_a_folder_even_one_that_cannot_be_written()
+    {
+        using var scratch = new Scratch();
+        using (FolderLock.Take(scratch.Path)) Assert.Null(FolderLock.Take(scratch.Path));
+        scratch.ForbidWriting();
+        using var held = FolderLock.Take(scratch.Path);
+        Assert.NotNull(held);
+        Assert.Null(FolderLock.Take(scratch.Path));
+
+        using var bare = new Scratch();
+        bare.ForbidWriting();
+        Assert.NotNull(FolderLock.Take(bare.Path));
     }
 
     [Theory]

@@ -12,10 +12,14 @@ public sealed class GameProcess : IDisposable
     readonly DateTime launched;
     readonly Task<string> errors;
 
+    readonly bool ownsFolder;
+
     /// <param name="display">Null for none.</param>
     /// <param name="record">What its temporary data folder starts with; null for a new player.</param>
-    public GameProcess(VirtualDisplay? display, PlayerData? record = null)
+    /// <param name="folder">The data folder of another game, left in place when this one is disposed; null for a temporary one.</param>
+    public GameProcess(VirtualDisplay? display, PlayerData? record = null, DirectoryInfo? folder = null)
     {
+        (Folder, ownsFolder) = (folder ?? Directory.CreateTempSubdirectory("tessaly-"), folder is null);
         if (record is not null) new FileStore(Folder.FullName).Save(DataManager.SaveKey, DataManager.TextOf(record));
         string[] size = display is null ? [] : ["--size", $"{display.Width}x{display.Height}"];
         var start = new ProcessStartInfo("dotnet", [typeof(DesktopHost).Assembly.Location, "--data-dir", Folder.FullName, .. size]) { RedirectStandardError = true };
@@ -29,7 +33,7 @@ public sealed class GameProcess : IDisposable
     }
 
     public Process Process { get; }
-    public DirectoryInfo Folder { get; } = Directory.CreateTempSubdirectory("tessaly-");
+    public DirectoryInfo Folder { get; }
 
     public string[] Log => Folder.GetFiles(LogFile.Name) is [var file] ? File.ReadAllLines(file.FullName) : [];
 
@@ -50,6 +54,6 @@ public sealed class GameProcess : IDisposable
         Process.Kill();
         Process.WaitForExit();
         Process.Dispose();
-        Folder.Delete(recursive: true);
+        if (ownsFolder) Folder.Delete(recursive: true);
     }
 }
