@@ -5,6 +5,8 @@ namespace Tessaly.Desktop;
 /// <summary>Runs a game in a window, by the wall clock, with sound and with its saves on disk.</summary>
 public sealed class DesktopHost : IApplication, IDisposable
 {
+    const string FullScreenKey = "full_screen";
+
     static readonly PosixSignal[] QuitSignals = [PosixSignal.SIGTERM, PosixSignal.SIGINT, PosixSignal.SIGHUP];
 
     readonly FolderLock folderLock;
@@ -21,15 +23,20 @@ public sealed class DesktopHost : IApplication, IDisposable
         folderLock = FolderLock.Take(options.DataFolder)
             ?? throw new LaunchException($"another Tessaly is already running with the saves in {options.DataFolder}", exitCode: 1, alert: true);
         pacer = new Pacer(clock);
-        window = new Window(options.Size);
         log = new Log(new LogFile(options.DataFolder).Write);
-        (Platform, Language) = (options.Platform, Locales.Preferred());
         var services = new Services(this, new FileStore(options.DataFolder), log);
+        window = OpenWindow(options, services.Preferences);
+        window.FullScreenChosen += fullScreen =>
+        {
+            log.Info(fullScreen ? "Full screen" : "In a window");
+            services.Preferences.Set(FullScreenKey, fullScreen);
+        };
+        (Platform, Language) = (options.Platform, Locales.Preferred());
         var (width, height) = window.SizeInPixels;
         Stage = new Stage(services, width, height, seed) { OnFault = fault => log.Error(fault.ToString()) };
         services.Vibrator = new ScreenVibrator(Stage);
         audio = AudioOutput.Open(services.Mixer, log);
-        log.Info($"Started at {width}x{height} on {SDL_GetCurrentVideoDriver()}, as {Platform}, system language {Language}");
+        log.Info($"Started at {width}x{height} {(window.IsFullScreen ? "full screen" : "in a window")} on {SDL_GetCurrentVideoDriver()}, as {Platform}, system language {Language}");
     }
 
     public Stage Stage { get; }
@@ -101,6 +108,15 @@ public sealed class DesktopHost : IApplication, IDisposable
         Stage.Dispose();
         window.Dispose();
         folderLock.Dispose();
+    }
+
+    // On a computer, full screen is where the game is played, unless the player chose a window; a phone has no windows.
+    // A size on the command line asks for a window, for working on the game.
+    static Window OpenWindow(Options options, Preferences preferences)
+    {
+        var phone = options.Platform is DevicePlatform.Android or DevicePlatform.IPhone;
+        var fullScreen = options.Size is null && (phone || preferences.GetBool(FullScreenKey, fallback: true));
+        return new Window(options.Size, fullScreen, switchable: !phone);
     }
 
     void SleepUntilRestored()

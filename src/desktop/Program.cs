@@ -7,7 +7,13 @@ static class Program
         NativeHeap.ReturnLargeBlocks();
         try
         {
-            using var host = new DesktopHost(Options.Parse(arguments), TimeProvider.System);
+            var options = Options.Parse(arguments);
+            if (options.Help)
+            {
+                Console.WriteLine(Options.Usage);
+                return 0;
+            }
+            using var host = new DesktopHost(options, TimeProvider.System);
             return host.Run(TessalyGame.Start);
         }
         catch (LaunchException fault)

@@ -14,19 +14,27 @@ public sealed unsafe class Window : IDisposable
     SDL_Surface* surface;
     Screen? screen;
     bool exposed;
+    readonly bool switchable;
+    bool fullScreen;
 
     /// <param name="size">Null to suit the display.</param>
-    public Window((int Width, int Height)? size)
+    /// <param name="switchable">Whether the player may switch between full screen and a window.</param>
+    public Window((int Width, int Height)? size, bool fullScreen = false, bool switchable = false)
     {
         // Begun first: it also warms up the SVG reader while the display is being opened.
         icon = Task.Run(DrawIcon);
         StartVideo();
         var (width, height) = size ?? SuitableSize();
-        handle = SDL_CreateWindow(Title, width, height, SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY);
+        var flags = SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY;
+        handle = SDL_CreateWindow(Title, width, height, fullScreen ? flags | SDL_WindowFlags.SDL_WINDOW_FULLSCREEN : flags);
         if (handle is null) throw new LaunchException($"cannot open a window: {SDL_GetError()}");
         SDL_SetWindowMinimumSize(handle, LeastWidth, LeastHeight);
+        (this.fullScreen, this.switchable) = (fullScreen, switchable);
         devices = new Devices(this);
     }
+
+    /// <summary>Raised when the player switches between full screen, true, and a window.</summary>
+    public event Action<bool>? FullScreenChosen;
 
     public (int Width, int Height) SizeInPixels
     {
@@ -64,6 +72,10 @@ public sealed unsafe class Window : IDisposable
             if (happened.Type == SDL_EventType.SDL_EVENT_QUIT) IsClosed = true;
             else if (happened.Type == SDL_EventType.SDL_EVENT_WINDOW_EXPOSED) exposed = true;
             else if (happened.Type == SDL_EventType.SDL_EVENT_WINDOW_PIXEL_SIZE_CHANGED) DropScreen();
+            else if (IsFullScreenSwitch(happened)) SwitchFullScreen();
+            // The window manager's own way in or out of full screen.
+            else if (happened.Type == SDL_EventType.SDL_EVENT_WINDOW_ENTER_FULLSCREEN) fullScreen = true;
+            else if (happened.Type == SDL_EventType.SDL_EVENT_WINDOW_LEAVE_FULLSCREEN) fullScreen = false;
             else if (controls is not null) devices.Report(happened, controls);
         }
         if (icon is { IsCompleted: true }) SetIcon();
@@ -88,6 +100,23 @@ public sealed unsafe class Window : IDisposable
         DropScreen();
         SDL_DestroyWindow(handle);
         SDL_Quit();
+    }
+
+    /// <summary>As the player chose it. Without a window manager to carry it out, the window stays as it was.</summary>
+    public bool IsFullScreen => fullScreen;
+
+    // F11, or Alt with either Enter.
+    static bool IsFullScreenSwitch(in SDL_Event happened) =>
+        happened.Type == SDL_EventType.SDL_EVENT_KEY_DOWN && !happened.key.repeat
+        && (happened.key.scancode == SDL_Scancode.SDL_SCANCODE_F11
+            || (happened.key.mod & SDL_Keymod.SDL_KMOD_ALT) != 0
+            && happened.key.scancode is SDL_Scancode.SDL_SCANCODE_RETURN or SDL_Scancode.SDL_SCANCODE_KP_ENTER);
+
+    void SwitchFullScreen()
+    {
+        if (!switchable || !SDL_SetWindowFullscreen(handle, !fullScreen)) return;
+        fullScreen = !fullScreen;
+        FullScreenChosen?.Invoke(fullScreen);
     }
 
     static void StartVideo()

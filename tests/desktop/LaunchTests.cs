@@ -12,6 +12,7 @@ public class LaunchTests
             new Options { Size = (800, 600), DataFolder = Path.GetFullPath("my saves"), Platform = DevicePlatform.IPhone },
             Options.Parse(["--platform", "iphone", "--data-dir", "my saves", "--size", "800x600"]));
         Assert.True(Path.IsPathRooted(Options.Parse([]).DataFolder));
+        Assert.True(Options.Parse(["--size", "800x600", "-h"]).Help);
     }
 
     [Theory]
@@ -84,6 +85,49 @@ public class LaunchTests
         first.AwaitExit();
         using var third = new GameProcess(display, folder: first.Folder);
         Assert.True(SpinWait.SpinUntil(() => third.Log.Count(line => line.EndsWith($" Showing {MainScene.Name}")) == 2, TimeSpan.FromMinutes(1)));
+    }
+
+    [LinuxFact]
+    public void TheGameIsPlayedFullScreenAndRemembersTheWindowThatThePlayerChose()
+    {
+        using var display = new VirtualDisplay(1280, 720);
+        using var first = new GameProcess(display, Settled(), options: []);
+        first.AwaitLog($"Showing {MainScene.Name}");
+        display.DoToWindow("windowfocus --sync key F11");
+        first.AwaitLog("In a window");
+        Process.Start("kill", [$"{first.Process.Id}"]).WaitForExit();
+        first.AwaitExit();
+
+        using var second = new GameProcess(display, folder: first.Folder, options: []);
+        Assert.True(SpinWait.SpinUntil(() => second.Log.Count(line => line.EndsWith($" Showing {MainScene.Name}")) == 2, TimeSpan.FromMinutes(1)));
+        display.DoToWindow("windowfocus --sync key alt+Return");
+        second.AwaitLog("Full screen");
+        Assert.Equal([" full screen on ", " in a window on "], second.Log.Where(line => line.Contains(" Started at ")).Select(Mode));
+
+        static string Mode(string line) => line.Contains(" full screen on ") ? " full screen on " : " in a window on ";
+    }
+
+    [LinuxFact]
+    public void APhoneIsNeverWindowed()
+    {
+        using var display = new VirtualDisplay(1280, 720);
+        using var phone = new GameProcess(display, Settled(), options: ["--platform", "android"]);
+        phone.AwaitLog($"Showing {MainScene.Name}");
+        display.DoToWindow("windowfocus --sync key F11 sleep 0.5");
+        Process.Start("kill", [$"{phone.Process.Id}"]).WaitForExit();
+        phone.AwaitExit();
+        Assert.Contains(" full screen on ", phone.Log[0]);
+        Assert.DoesNotContain("In a window", phone.Log.Select(line => line.Split(' ', 2)[1]));
+    }
+
+    [Theory]
+    [InlineData("--help")]
+    [InlineData("-h")]
+    public void HelpShowsTheUsageAndEnds(string asked)
+    {
+        using var game = new GameProcess(display: null, options: [asked]);
+        Assert.Equal(0, game.AwaitExit().Code);
+        Assert.Empty(game.Folder.GetFiles());
     }
 
     static string Listing(DirectoryInfo folder) =>

@@ -17,12 +17,13 @@ public sealed class GameProcess : IDisposable
     /// <param name="display">Null for none.</param>
     /// <param name="record">What its temporary data folder starts with; null for a new player.</param>
     /// <param name="folder">The data folder of another game, left in place when this one is disposed; null for a temporary one.</param>
-    public GameProcess(VirtualDisplay? display, PlayerData? record = null, DirectoryInfo? folder = null)
+    /// <param name="options">For the command line; null for a window as large as the display.</param>
+    public GameProcess(VirtualDisplay? display, PlayerData? record = null, DirectoryInfo? folder = null, string[]? options = null)
     {
         (Folder, ownsFolder) = (folder ?? Directory.CreateTempSubdirectory("tessaly-"), folder is null);
         if (record is not null) new FileStore(Folder.FullName).Save(DataManager.SaveKey, DataManager.TextOf(record));
-        string[] size = display is null ? [] : ["--size", $"{display.Width}x{display.Height}"];
-        var start = new ProcessStartInfo("dotnet", [typeof(DesktopHost).Assembly.Location, "--data-dir", Folder.FullName, .. size]) { RedirectStandardError = true };
+        options ??= display is null ? [] : ["--size", $"{display.Width}x{display.Height}"];
+        var start = new ProcessStartInfo("dotnet", [typeof(DesktopHost).Assembly.Location, "--data-dir", Folder.FullName, .. options]) { RedirectStandardError = true };
         start.Environment["DISPLAY"] = display?.Name;
         start.Environment["WAYLAND_DISPLAY"] = start.Environment["SDL_VIDEO_DRIVER"] = null;
         // Mixes as for a real device, so that the cost of the sound is counted and nothing is heard.
