@@ -134,6 +134,7 @@ sealed class Case14Scene() : CaseScene<Case14>(14)
             .Wobbles(Foley.Splash, angle: 12);
         Art("steam").Wafts(height: 0.3f);
         Art("alarm").Wobbles(Foley.Clink, angle: 9);
+        Art("skateboard").Reacts(new Motion().Play(Foley.Slide).Shift(0.35f, -0.04f, 0.35f, Ease.Out).Shift(0, 0, 0.6f));
         Art("spider").Idles(new Motion().Wait(2.5f).Shift(0, 0.3f, 0.8f).Wait(1.2f).Shift(0, 0, 0.8f)).Wobbles(Foley.Boing, angle: 8);
         Art("desk-cactus").Wobbles(Foley.Boing);
     }
