@@ -71,7 +71,7 @@ sealed class Case14Scene() : CaseScene<Case14>(14)
     Node LastSlice()
     {
         var run = Run("in-box", wait: 0, Spot("in-bin")).Play(Foley.Thud).On(Art("bin")).Wiggle(3, 0.3f);
-        return Art("last-slice").DropOn(Spot("bin-zone"), Script.prop_74_9)
+        return Art("last-slice").DropOn(Spot("bin-zone"), Script.prop_74_9).Reacts(new Motion().Wiggle(10, 0.5f))
             .Enters(new Motion().Call(Replay(run)).Wait(run.Length).On(Art("lurker")).Show());
     }
 
@@ -101,9 +101,11 @@ sealed class Case14Scene() : CaseScene<Case14>(14)
     {
         var (chair, parking, toyHome) = (Art("chair"), HomeOf("chair").At(Spot("chair-end")), HomeOf("toy"));
         toyHome.Place += parking.Place - chair.Place;
-        Script.cattoy = Art("toy").DropOn(Spot("duct-zone"), Script.prop_74_2, when: () => Script.Prop(74).State == Case14.OnDuct).Off<HitBox>();
-        // The chair can be rolled only once, so every click on it is the roll; the wand sways as it comes free.
-        var freed = Replay(new Motion().Wait(0.55f).On(Script.cattoy).Play(Foley.Rustle).Wiggle(14, 0.7f));
+        // The wand sways when touched, and as the chair's roll frees it: it wants to be carried off. The chair rolls only once,
+        // so every click on it is the roll.
+        Script.cattoy = Art("toy").DropOn(Spot("duct-zone"), Script.prop_74_2, when: () => Script.Prop(74).State == Case14.OnDuct)
+            .Reacts(new Motion().Play(Foley.Rustle).Wiggle(14, 0.7f)).Off<HitBox>();
+        var freed = Replay(new Motion().Wait(0.55f).Call(Script.cattoy.Get<Flourish>().Begin));
         Script.static145_obj = chair.Holding(Script.cattoy).OnTap(Script.move_static145).OnTap(freed);
         Script.static147_tr = parking.Holding(toyHome, Spot("toy-end").Turned(28));
     }
