@@ -138,7 +138,7 @@ public sealed class DesktopHost : IApplication, IDisposable
         audio?.Pause(paused);
     }
 
-    // A quit request from the system, such as the end of the session, ends the game as closing its window does.
+    // A quit request from the system, as on logging out, ends the game as closing its window does.
     void OnQuitSignal(PosixSignalContext asked)
     {
         asked.Cancel = true;

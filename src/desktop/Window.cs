@@ -49,6 +49,9 @@ public sealed unsafe class Window : IDisposable
     public bool IsMinimised => (SDL_GetWindowFlags(handle) & SDL_WindowFlags.SDL_WINDOW_MINIMIZED) != 0;
     public bool IsClosed { get; private set; }
 
+    /// <summary>As the player chose it. Without a window manager to carry it out, the window stays as it was.</summary>
+    public bool IsFullScreen => fullScreen;
+
     /// <summary>Pixels to a point, the unit in which a dense screen reports the mouse.</summary>
     internal float Density => SDL_GetWindowPixelDensity(handle);
 
@@ -101,9 +104,6 @@ public sealed unsafe class Window : IDisposable
         SDL_DestroyWindow(handle);
         SDL_Quit();
     }
-
-    /// <summary>As the player chose it. Without a window manager to carry it out, the window stays as it was.</summary>
-    public bool IsFullScreen => fullScreen;
 
     // F11, or Alt with either Enter.
     static bool IsFullScreenSwitch(in SDL_Event happened) =>
