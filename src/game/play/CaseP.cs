@@ -31,7 +31,13 @@ public abstract class CaseP : Component
 
     public void item_click(int m_target_item)
     {
-        if (Found(m_target_item) || !_dM.check_item_prop_condition(m_target_item)) return;
+        if (Found(m_target_item))
+        {
+            _playM.RemindFound(m_target_item);
+            return;
+        }
+
+        if (!_dM.check_item_prop_condition(m_target_item)) return;
         BeforeItemFound(m_target_item);
         _playM.on_item_click(m_target_item);
         OnItemFound(m_target_item);
