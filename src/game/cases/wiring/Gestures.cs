@@ -5,6 +5,23 @@ public static class Gestures
 {
     public static Node OnTap(this Node node, Action call) => node.Solid().With(new OnClickEvent { targetEvent = call.Invoke });
 
+    /// <summary>
+    /// Keeps a character's wish bubble out of sight until the character is first clicked in a visit, and then pops it up, so that a
+    /// scene shows only the wish or two that matter first and no click on a character is wasted.
+    /// </summary>
+    public static Node WishOnClick(this Node who, Node bubble)
+    {
+        var look = bubble.Get<SpriteView>();
+        look.Enabled = false;
+        return who.OnTap(() =>
+        {
+            if (look.Enabled) return;
+            look.Enabled = true;
+            bubble.LocalScale = new(0.2f);
+            bubble.ScaleTo(1, 0.35f, ease: Ease.OutBack);
+        });
+    }
+
     public static Node OnDoubleTap(this Node node, Action call) => node.Solid().With(new OnDoubleClickEvent { targetEvent = call.Invoke });
 
     /// <summary>It quivers while it is held.</summary>
