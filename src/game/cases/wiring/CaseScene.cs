@@ -110,18 +110,8 @@ public abstract class CaseScene<TScript> where TScript : CaseP, new()
     protected Action Wish(string bubble, Sound sound) => Replay(new Motion().On(Art(bubble).Hidden())
         .Play(sound).Scale(0.2f, 0).Show().Scale(1, 0.3f, Ease.OutBack).Wait(1.6f).Scale(0.2f, 0.15f).Hide());
 
-    /// <summary>
-    /// Runs once a visit, when gravity first points within 25 degrees or so of a direction, such as −x for a tilt to the left. Until
-    /// then a click on <paramref name="rocks"/>, the thing that the tilt moves, rocks it that way.
-    /// </summary>
-    protected void OnTilt(Vector2 towards, Action call, Node? rocks = null)
-    {
-        var watch = root.Add(new Watch(() => Vector2.Dot(root.Stage.Physics.Gravity, towards) > CaseP.FullTilt, call));
-        rocks?.OnTap(() =>
-        {
-            if (watch.Enabled) Nudge.Of(rocks).Kick(towards * 0.12f, -towards.X * 8, 0.9f, swings: 3);
-        });
-    }
+    /// <summary>Runs once a visit, when gravity first points within 25 degrees or so of a direction, such as −x for a tilt to the left.</summary>
+    protected void OnTilt(Vector2 towards, Action call) => When(() => Vector2.Dot(root.Stage.Physics.Gravity, towards) > CaseP.FullTilt, call);
 
     protected void OnShake(Action call) => root.Add(new ShakeDetect { shake_event = call.Invoke });
 

@@ -13,9 +13,11 @@ sealed class Nudge : Component
     float kickTurn, kickTime, kickLeft;
     int kickSwings;
 
-    Vector2 shifted, leftAt;
-    float turned, leftAngle, swelled = 1;
-    Vector2 leftScale;
+    // What it found before its move, and what it left after, so that the move is taken back to the very bit.
+    Vector3 foundAt, leftAt;
+    float foundAngle, leftAngle;
+    Vector2 foundScale, leftScale;
+    bool moved;
 
     /// <summary>How much bigger it is drawn: 0.1 is a tenth. Set it each frame, or once to hold it.</summary>
     public float Swell { get; set; }
@@ -46,21 +48,20 @@ sealed class Nudge : Component
 
         var swell = 1 + Swell;
         if (shift == Vector2.Zero && turn == 0 && swell == 1) return;
-        (shifted, turned, swelled) = (shift, turn, swell);
+        (foundAt, foundAngle, foundScale, moved) = (Node.LocalPosition, Node.LocalAngle, Node.LocalScale, true);
         Node.LocalPosition += new Vector3(shift, 0);
         Node.LocalAngle += turn;
         Node.LocalScale *= swell;
-        (leftAt, leftAngle, leftScale) = (Flat(Node.LocalPosition), Node.LocalAngle, Node.LocalScale);
+        (leftAt, leftAngle, leftScale) = (Node.LocalPosition, Node.LocalAngle, Node.LocalScale);
     }
-
-    static Vector2 Flat(Vector3 position) => new(position.X, position.Y);
 
     // Whatever has been set since stands as it is.
     void TakeBack()
     {
-        if (shifted != Vector2.Zero && Flat(Node.LocalPosition) == leftAt) Node.LocalPosition -= new Vector3(shifted, 0);
-        if (turned != 0 && Node.LocalAngle == leftAngle) Node.LocalAngle -= turned;
-        if (swelled != 1 && Node.LocalScale == leftScale) Node.LocalScale /= swelled;
-        (shifted, turned, swelled) = (Vector2.Zero, 0, 1);
+        if (!moved) return;
+        moved = false;
+        if (Node.LocalPosition.X == leftAt.X && Node.LocalPosition.Y == leftAt.Y) Node.LocalPosition = foundAt with { Z = Node.LocalPosition.Z };
+        if (Node.LocalAngle == leftAngle) Node.LocalAngle = foundAngle;
+        if (Node.LocalScale == leftScale) Node.LocalScale = foundScale;
     }
 }

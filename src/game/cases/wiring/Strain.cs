@@ -13,8 +13,9 @@ sealed class Strain(OnHoldingDownEvent hold) : Component
 
     protected override void OnLateFrame()
     {
+        var was = effort;
         effort = hold.IsCounting ? 1 : MathF.Max(0, effort - Settling * Stage.Time.Delta);
-        if (effort == 0 && !hold.IsCounting) return;
+        if (was == 0 && effort == 0) return;
         var nudge = Nudge.Of(Node);
         nudge.Quiver = effort * (2 + 3 * hold.Progress);
         nudge.Swell = effort * (0.02f + 0.06f * hold.Progress);
