@@ -93,16 +93,26 @@ public sealed partial class PlayManager
         if (stars == 3 && Record.case_state[current_case] == 0) _mainM.showPlayCompletePanel();
     }
 
-    /// <summary>Pins a mark by each of the running case's items, shown for those found already.</summary>
+    /// <summary>
+    /// Pins a mark by each of the running case's items, shown for those found already. A mark keeps clear of the other items above
+    /// all, and of what can be touched, where faces mostly are, as far as it can.
+    /// </summary>
     void PinFoundMarks()
     {
-        var items = Inform.items.Select(item => (item, box: itemObjs[item].Find<SpriteView>()?.Bounds)).ToArray();
-        foreach (var (item, _) in items)
+        var items = Inform.items.Select(item => itemObjs[item]).ToArray();
+        var touchable = RunningCase!.Node.Subtree().Where(IsShown).Select(node => node.Find<HitBox>()).OfType<HitBox>().Where(box => box.Enabled && !box.IsZone).ToArray();
+        foreach (var item in Inform.items)
         {
-            var mark = foundMarks[item] = FoundMark.PinTo(itemObjs[item], MarkArea, items.Where(other => other.item != item && other.box is not null).Select(other => other.box!.Value));
+            var node = itemObjs[item];
+            var others = items.Where(other => other != node).Select(other => other.Find<SpriteView>()).OfType<SpriteView>().Select(view => (view.Bounds, 10))
+                .Concat(touchable.Where(box => !box.Node.IsWithin(node) && !node.IsWithin(box.Node)).Select(box => (box.Bounds, 1)));
+            var mark = foundMarks[item] = FoundMark.PinTo(node, MarkArea, others);
             if (Record.item_state[item] >= PlayerData.Found) mark.Show(celebrate: false);
         }
     }
+
+    // Before the case is first shown, nothing in it is live yet.
+    bool IsShown(Node node) => node.Active && (node == RunningCase!.Node || (node.Parent is { } parent && IsShown(parent)));
 
     void TurnPage(int step)
     {

@@ -6,20 +6,26 @@ namespace Tessaly.Play;
 /// </summary>
 public sealed class FoundMark : Component
 {
-    // World units: how far into the item's box the star sits from a corner, and how far in front of the item it is drawn.
-    const float Inset = 0.14f, InFront = 0.002f;
+    // World units: how far out from a corner of the item's box the star sits, so that it never hides the item's own face.
+    const float Outset = 0.04f;
+
+    // A depth in front of all the scene's drawings, so that no scenery hides a find, and behind a dragged thing.
+    const float InFrontOfScene = 0.004f;
 
     static readonly Vector2[] Corners = [new(1, 1), new(-1, 1), new(1, -1), new(-1, -1)];
 
     Animator motions = null!;
 
-    /// <summary>Pins a hidden mark to an item, at the first corner of its drawing that lies in <paramref name="area"/> and clear of the other items.</summary>
-    public static FoundMark PinTo(Node item, Rect area, IEnumerable<Rect> others)
+    /// <summary>
+    /// Pins a hidden mark to an item, by the corner of its drawing that is least in the way of <paramref name="others"/>: boxes that
+    /// it should keep clear of, each with how much that matters.
+    /// </summary>
+    public static FoundMark PinTo(Node item, Rect area, IEnumerable<(Rect Box, int Weight)> others)
     {
         var node = item.Add(new Node("found mark") { Active = false });
         var star = node.Add(new Node("found star"));
         star.Add(new SpriteView(Sheets.Play["found-badge"]));
-        var glint = node.Add(new Node("found glint") { LocalPosition = new(0, 0, -InFront / 2) });
+        var glint = node.Add(new Node("found glint") { LocalPosition = new(0, 0, -InFrontOfScene / 2) });
         glint.Add(new SpriteView(Sheets.Play["found-glint"]));
         var mark = node.Add(new FoundMark());
         mark.motions = node.Add(new Animator(new Motion().On(star).Scale(1, 0).Turn(0, 0).On(glint).Scale(0, 0))
@@ -51,19 +57,17 @@ public sealed class FoundMark : Component
         .And.On(glint).Scale(1.5f, 0.15f, Ease.Out)
         .On(glint).Scale(0, 0.3f, Ease.In).And.On(star).Scale(1, 0.35f, Ease.OutBack).Turn(0, 0);
 
-    void Place(Node item, Rect area, Rect[] others)
+    // A corner that would leave the area is pulled back into it, so the star stays by that corner, just inside the item's box.
+    void Place(Node item, Rect area, (Rect Box, int Weight)[] others)
     {
         var matrix = item.ToWorld;
         var scale = Math.Clamp(new Vector2(matrix.M11, matrix.M12).Length(), 0.25f, 4);
         Node.LocalScale = new(1 / scale);
 
         var box = DrawnBox(item);
-        var inset = Vector2.Min(new(Inset), box.Size / 4);
-        var spots = Corners.Select(corner => box.Centre + corner * (box.Size / 2 - inset)).ToArray();
-        var best = spots.FirstOrDefault(spot => IsClear(Vector2.Transform(spot, matrix)), spots.FirstOrDefault(spot => area.Contains(Vector2.Transform(spot, matrix)), spots[0]));
-        Node.LocalPosition = new(best, -InFront);
-
-        bool IsClear(Vector2 world) => area.Contains(world) && !others.Any(other => other.Contains(world));
+        var spots = Corners.Select(corner => Vector2.Clamp(Vector2.Transform(box.Centre + corner * (box.Size / 2 + new Vector2(Outset)), matrix), area.Min, area.Max)).ToArray();
+        var best = spots.MinBy(spot => others.Where(other => other.Box.Contains(spot)).Sum(other => other.Weight));
+        Node.LocalPosition = new(item.ToLocal(best) ?? default, InFrontOfScene - item.Depth);
     }
 
     static Rect DrawnBox(Node item) =>
