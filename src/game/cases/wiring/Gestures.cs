@@ -22,6 +22,15 @@ public static class Gestures
         });
     }
 
+    /// <summary>
+    /// Answers a tap with a small "not yet" while <paramref name="ready"/> does not hold: for a thing whose step the script holds back.
+    /// A thing whose gestures are all switched off, or an item that its prop conditions hold back, does so without this.
+    /// </summary>
+    public static Node NotYetUntil(this Node node, Func<bool> ready) => node.OnTap(() =>
+    {
+        if (!ready()) NotYet.Answer(node);
+    });
+
     public static Node OnDoubleTap(this Node node, Action call) => node.Solid().With(new OnDoubleClickEvent { targetEvent = call.Invoke });
 
     /// <summary>It strains while it is held, the harder the nearer the hold is to its end.</summary>
