@@ -18,6 +18,16 @@ public sealed class NotYetTests : SmallScene
         AssertHeard("tapped");
     }
 
+    [Fact]
+    public void A_thing_that_the_script_holds_back_shakes_its_head_until_it_is_ready()
+    {
+        var ready = false;
+        var console = Stage.Root.Add(new Node("console") { Size = new(200) }).NotYetUntil(() => ready);
+        Assert.True(Shake(console) > 0.03f);
+        ready = true;
+        Assert.Equal(0, Shake(console));
+    }
+
     // The furthest it moved from where it stood, in the second after a tap.
     float Shake(Node node)
     {
