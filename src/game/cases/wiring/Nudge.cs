@@ -6,7 +6,7 @@ namespace Tessaly.Cases;
 /// </summary>
 sealed class Nudge : Component
 {
-    // Turns a second of a quiver, in radians.
+    // How fast a quiver shakes, in radians a second.
     const float QuiverPace = 45;
 
     Vector2 kickShift;
