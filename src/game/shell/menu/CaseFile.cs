@@ -28,13 +28,13 @@ public sealed class CaseFile
         folder.AddButton("missions", MainText.Missions, ButtonStyle.Teal, new(-150, -365, 330, 124), main.showDailyMissionPanel);
         Play = folder.AddButton("investigate", MainText.Investigate, ButtonStyle.Coral, new(390, -362, 520, 156), main.play_btn_event).Node;
 
-        case_prev_btn = folder.AddIconButton("previous-case", "arrow-left", ButtonStyle.Mustard, -752, 60, main.prevCaseFile, side: 116).Node;
+        case_prev_btn = folder.AddIconButton("previous-case", "arrow-left", ButtonStyle.Mustard, -752, 100, main.prevCaseFile, side: 116).Node;
         case_next_btn = folder.AddIconButton("next-case", "arrow-right", ButtonStyle.Mustard, 738, -60, main.nextCaseFile, side: 116).Node;
         case_last_btn = folder.AddIconButton("last-case", "flag", ButtonStyle.Mustard, 738, -60, main.LookPastLastCase, side: 116).Node;
 
         Detectives = Root.AddClickArea("detectives", new(-930, -210, 480, 620), main.showCharacterPanel).Node;
         Detectives.AddTessaly(-55, -280);
-        Detectives.AddPip(185, -305);
+        Detectives.AddPip(205, -305);
     }
 
     public Node Root { get; }
