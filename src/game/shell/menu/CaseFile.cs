@@ -20,7 +20,7 @@ public sealed class CaseFile
 
         case_title_text = folder.AddLabel("title", "", TextStyle.Title with { Size = 62, Across = Align.Start, Down = Align.End, Wraps = true }, new(355, 300, 610, 104));
         folder.AddFrame("rule", new(355, 236, 610, 6));
-        case_content_text = folder.AddLabel("story", "", TextStyle.Story, new(355, -25, 610, 480)).Node.Add(new Typewriter { LettersPerSecond = 70 });
+        case_content_text = folder.AddLabel("story", "", TextStyle.Story, new(355, -8, 610, 452)).Node.Add(new Typewriter { LettersPerSecond = 70 });
 
         CoinReward = new RewardSlot(folder, "file-claim", "", ButtonStyle.Leaf, "coin", new(-335, 10, 460, 124), main.get_play_complete_reward);
         HintReward = new RewardSlot(folder, "file-hint", MainText.FreeHint, ButtonStyle.Teal, "hint", new(-335, 140, 460, 124), main.play_complete_ads);
