@@ -28,7 +28,7 @@ public sealed partial class TessalyManager
         foreach (var child in canvasTr.Children) child.Hide();
         foreach (var bar in letter_box_objs) bar.Show();
         officeGroupObj.Hide();
-        mainBGObj.Active = mainPanel.Active = main_btns_obj.Active = main_coingroup_obj.Active = true;
+        mainBGObj.Active = mainPanel.Active = main_btns_obj.Active = main_coingroup_obj.Active = CaseFile.Detectives.Active = true;
         current_case = _dM.get_last_case();
         refreshCaseFile();
         refresh_coin();
@@ -145,13 +145,19 @@ public sealed partial class TessalyManager
         showPlayPanel();
     }
 
+    // The two step off the desk into their profiles, so that neither stands dimmed behind the other.
     public void showCharacterPanel()
     {
         characterPanel.Show();
+        CaseFile.Detectives.Hide();
         Sounds.btn_sound.Play();
     }
 
-    public void hideCharacterPanel() => characterPanel.Hide();
+    public void hideCharacterPanel()
+    {
+        characterPanel.Hide();
+        CaseFile.Detectives.Show();
+    }
 
     public void showOptionPanel()
     {
