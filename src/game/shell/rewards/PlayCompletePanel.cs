@@ -22,8 +22,10 @@ public sealed class PlayCompletePanel
         CoinReward = new RewardSlot(body, "complete-claim", "", ButtonStyle.Leaf, "coin", new(360, ButtonRow, 820, 136), main.get_play_complete_reward);
         CoinReward.Result.LocalPosition = new(-598, 588, 0);
         CoinReward.Result.LocalAngle = -8;
-        Home = body.AddButton("complete-home", MainText.Home, ButtonStyle.Paper, new(150, ButtonRow, 400, 130), () => main._playM.homeBtn(), "home").Node;
-        Next = body.AddButton("complete-next", MainText.NextCase, ButtonStyle.Coral, new(570, ButtonRow, 400, 130), () => main._playM.nextCase()).Node;
+        var home = body.AddButton("complete-home", MainText.Home, ButtonStyle.Paper, new(150, ButtonRow, 400, 130), () => main._playM.homeBtn(), "home");
+        var next = body.AddButton("complete-next", MainText.NextCase, ButtonStyle.Coral, new(570, ButtonRow, 400, 130), () => main._playM.nextCase());
+        _ = new LabelGroup(HintReward.Offer.Label, home.Label, next.Label);
+        (Home, Next) = (home.Node, next.Node);
 
         AddCheering(body, "tessaly-cheering", -985, wait: 0.5f);
         AddCheering(body, "pip-cheering", 960, wait: 0.7f);
