@@ -24,8 +24,10 @@ public sealed class CaseFile
 
         CoinReward = new RewardSlot(folder, "file-claim", "", ButtonStyle.Leaf, "coin", new(-335, 10, 460, 124), main.get_play_complete_reward);
         HintReward = new RewardSlot(folder, "file-hint", MainText.FreeHint, ButtonStyle.Teal, "hint", new(-335, 140, 460, 124), main.play_complete_ads);
-        folder.AddButton("all-cases", MainText.AllCases, ButtonStyle.Teal, new(-500, -365, 330, 124), main.showCaseListPanel);
-        folder.AddButton("missions", MainText.Missions, ButtonStyle.Teal, new(-150, -365, 330, 124), main.showDailyMissionPanel);
+        _ = new LabelGroup(
+            folder.AddButton("all-cases", MainText.AllCases, ButtonStyle.Teal, new(-500, -365, 330, 124), main.showCaseListPanel).Label,
+            folder.AddButton("missions", MainText.Missions, ButtonStyle.Teal, new(-150, -365, 330, 124), main.showDailyMissionPanel).Label,
+            CoinReward.Offer.Label, HintReward.Offer.Label);
         Play = folder.AddButton("investigate", MainText.Investigate, ButtonStyle.Coral, new(390, -362, 520, 156), main.play_btn_event).Node;
 
         case_prev_btn = folder.AddIconButton("previous-case", "arrow-left", ButtonStyle.Mustard, -752, 60, main.prevCaseFile, side: 116).Node;

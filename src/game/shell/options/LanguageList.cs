@@ -17,6 +17,7 @@ public sealed class LanguageList
         Root = panel.Root;
         list = panel.Body.AddBox("list");
         Buttons = [.. OwnNames.Select(it => new LanguageButton(list, it.Code, it.Name, () => options.setLanguage(it.Code)))];
+        _ = new LabelGroup(Buttons.Select(button => button.Button.Label));
     }
 
     public Node Root { get; }

@@ -24,13 +24,16 @@ public sealed partial class OptionManager
         music_btn = new(folder, "music", OptionText.MusicOn, OptionText.MusicOff, Tile(0), musicOnOff);
         sound_btn = new(folder, "sound", OptionText.SoundOn, OptionText.SoundOff, Tile(1), soundOnOff);
         vibrate_btn = new(folder, "vibration", OptionText.VibrationOn, OptionText.VibrationOff, Tile(2), vibrateOnOff);
-        folder.AddTile("language", MainText.Language, "language", Tile(3), showLanguagePanel);
+        var language = folder.AddTile("language", MainText.Language, "language", Tile(3), showLanguagePanel);
+        _ = new LabelGroup(music_btn.Tile.Label, sound_btn.Tile.Label, vibrate_btn.Tile.Label, language.Label);
         folder.AddControlsLegend(38, 1490);
 
-        folder.AddButton("support", MainText.Support, ButtonStyle.Paper, Link(0, 0), mail_btn_event, "mail");
-        folder.AddButton("news", MainText.Follow, ButtonStyle.Paper, Link(1, 0), facebook_btn_event, "news");
-        folder.AddButton("review", BannerText.Review, ButtonStyle.Paper, Link(0, 1), WriteReview, "star");
-        reset_btn = folder.AddButton("reset", MainText.ResetData, ButtonStyle.Coral, Link(1, 1), () => resetQuestion.Show(), "erase").Node;
+        var support = folder.AddButton("support", MainText.Support, ButtonStyle.Paper, Link(0, 0), mail_btn_event, "mail");
+        var news = folder.AddButton("news", MainText.Follow, ButtonStyle.Paper, Link(1, 0), facebook_btn_event, "news");
+        var review = folder.AddButton("review", BannerText.Review, ButtonStyle.Paper, Link(0, 1), WriteReview, "star");
+        var reset = folder.AddButton("reset", MainText.ResetData, ButtonStyle.Coral, Link(1, 1), () => resetQuestion.Show(), "erase");
+        _ = new LabelGroup(support.Label, news.Label, review.Label, reset.Label);
+        reset_btn = reset.Node;
 
         Box banner = new(445, -258, 600, 260);
         banner_objs =

@@ -18,8 +18,10 @@ public sealed class PlayCompletePanel
 
         HintReward = new RewardSlot(body, "complete-hint", MainText.FreeHint, ButtonStyle.Teal, "hint", new(-440, -322, 480, 130), main.play_complete_ads);
         CoinReward = new RewardSlot(body, "complete-claim", "", ButtonStyle.Leaf, "coin", new(345, -166, 560, 136), main.get_play_complete_reward);
-        Home = body.AddButton("complete-home", MainText.Home, ButtonStyle.Paper, new(115, -322, 430, 130), () => main._playM.homeBtn(), "home").Node;
-        Next = body.AddButton("complete-next", MainText.NextCase, ButtonStyle.Coral, new(570, -322, 430, 130), () => main._playM.nextCase()).Node;
+        var home = body.AddButton("complete-home", MainText.Home, ButtonStyle.Paper, new(115, -322, 430, 130), () => main._playM.homeBtn(), "home");
+        var next = body.AddButton("complete-next", MainText.NextCase, ButtonStyle.Coral, new(570, -322, 430, 130), () => main._playM.nextCase());
+        _ = new LabelGroup(HintReward.Offer.Label, home.Label, next.Label);
+        (Home, Next) = (home.Node, next.Node);
 
         AddCheering(body, "tessaly-cheering", -985, wait: 0.5f);
         AddCheering(body, "pip-cheering", 960, wait: 0.7f);

@@ -8,12 +8,13 @@ public static class Questions
         var panel = new ModalPanel(parent, name, title, 1240, 620);
         panel.Body.AddIcon(Sheets.Menu["tessaly-face"], -410, 60, 0.9f);
         panel.Body.AddLabel("question", question, TextStyle.Body with { Across = Align.Start }, new(140, 60, 780, 270));
-        panel.Body.AddButton($"{name}-no", no, ButtonStyle.Teal, new(-250, -175, 440, 124), panel.Root.Hide);
-        panel.Body.AddButton($"{name}-yes", yes, ButtonStyle.Coral, new(250, -175, 440, 124), () =>
+        var refusal = panel.Body.AddButton($"{name}-no", no, ButtonStyle.Teal, new(-250, -175, 440, 124), panel.Root.Hide);
+        var consent = panel.Body.AddButton($"{name}-yes", yes, ButtonStyle.Coral, new(250, -175, 440, 124), () =>
         {
             panel.Root.Hide();
             onYes();
         });
+        _ = new LabelGroup(refusal.Label, consent.Label);
         return panel.Root;
     }
 }
