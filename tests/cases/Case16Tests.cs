@@ -81,4 +81,20 @@ public sealed class Case16Tests : IDisposable
         Assert.Equal(1, player.Record.prop_state[89]);
         Assert.True(Blue() > 0.8f, $"still {Blue()} a moment after");
     }
+
+    // The bell, the plank hanging by one nail and the porthole's cover all look as if they would do something.
+    [Theory]
+    [InlineData("bell")]
+    [InlineData("loose-plank")]
+    [InlineData("shut-cover")]
+    public void What_looks_as_if_it_would_move_answers_a_click(string name)
+    {
+        player.Wait(1);
+        var node = player.Visible(name)!;
+        var (place, angle, furthest) = (node.LocalPosition, node.LocalAngle, 0f);
+        player.Stepped += () => furthest = MathF.Max(furthest, Vector3.Distance(place, node.LocalPosition) * 100 + MathF.Abs(Angles.Between(angle, node.LocalAngle)));
+        player.Click(player.TouchPoint(node)!.Value);
+        player.Wait(1);
+        Assert.True(furthest > 3, $"moved by {furthest}");
+    }
 }
