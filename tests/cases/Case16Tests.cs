@@ -82,11 +82,12 @@ public sealed class Case16Tests : IDisposable
         Assert.True(Blue() > 0.8f, $"still {Blue()} a moment after");
     }
 
-    // The bell, the plank hanging by one nail and the porthole's cover all look as if they would do something.
+    // The bell, the plank hanging by one nail, the porthole's cover and the eyes on the dark stage all look as if they would do something.
     [Theory]
     [InlineData("bell")]
     [InlineData("loose-plank")]
     [InlineData("shut-cover")]
+    [InlineData("stage-eyes")]
     public void What_looks_as_if_it_would_move_answers_a_click(string name)
     {
         player.Wait(1);

@@ -13,6 +13,9 @@ sealed class Case16Scene() : CaseScene<Case16>(16)
     static Sound Ping => new("case16_sonar");
     static Sound Ding => new("case16_ships_bell");
 
+    // The lamps' leans towards the stage, which the stage's eyes can set off.
+    readonly List<Habit> leans = [];
+
     protected override void Compose()
     {
         Coral();
@@ -85,7 +88,7 @@ sealed class Case16Scene() : CaseScene<Case16>(16)
             Art("lit-stage").FadesIn(1.4f, delay: 0.3f),
             Item(140, Art("diva").Holding(Art("song").Wafts())).PopsIn(),
             Art("glass").OnTap(Script.prop_85_1).Animates(burst, atEnd: Script.prop_85_1_1).MeltsIn(),
-            Art("stage-eyes").Idles(Blink(every: 2.7f)),
+            StageEyes(),
             ShutPorthole(),
             Art("gripped-cover").Holding(StuckOctopus()),
             Art("shards").Holding(splinters),
@@ -101,6 +104,7 @@ sealed class Case16Scene() : CaseScene<Case16>(16)
         var beam = Spot(beamId);
         var lamp = Art(id).Holding(beam).Turned(away);
         var lean = lamp.Add(new Habit(new Motion().Turn(-away, 0.3f).Turn(away, 0.4f, Ease.OutBack).Wait(3.4f)));
+        leans.Add(lean);
         var aimed = false;
         void Beam() => beam.Get<HitBox>().Enabled = lamp.Get<SpriteView>().Sprite == lit && !aimed && Script.Prop(85).State == 0;
         OnEntry(() =>
@@ -123,6 +127,17 @@ sealed class Case16Scene() : CaseScene<Case16>(16)
         // A full swipe is longer than the lamp is wide, and nobody pushes a lamp that far.
         lamp.Get<OnSwipeEvent>().Reach = 0.4f;
         return lamp;
+    }
+
+    // The company will not come out in the dark: the eyes shake their heads at a click, and the lamps lean in to show why.
+    Node StageEyes()
+    {
+        var eyes = Art("stage-eyes").Idles(Blink(every: 2.7f));
+        return eyes.NotYetUntil(() => false).OnTap(() =>
+        {
+            foreach (var lean in leans)
+                if (lean.Enabled) lean.Play();
+        });
     }
 
     // It has no handle: a knock on it gets a hollow sound and a shake, until someone with suckers turns up.
