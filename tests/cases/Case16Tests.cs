@@ -82,12 +82,14 @@ public sealed class Case16Tests : IDisposable
         Assert.True(Blue() > 0.8f, $"still {Blue()} a moment after");
     }
 
-    // The bell, the plank hanging by one nail, the porthole's cover and the eyes on the dark stage all look as if they would do something.
+    // The bell, the plank hanging by one nail, the porthole's cover, the eyes on the dark stage and the lure's empty tip all look as if
+    // they would do something.
     [Theory]
     [InlineData("bell")]
     [InlineData("loose-plank")]
     [InlineData("shut-cover")]
     [InlineData("stage-eyes")]
+    [InlineData("lure")]
     public void What_looks_as_if_it_would_move_answers_a_click(string name)
     {
         player.Wait(1);

@@ -195,6 +195,9 @@ sealed class Case16Scene() : CaseScene<Case16>(16)
     void Cave()
     {
         var lurker = Art("lurker").Holding(Art("cave-eye").Idles(Blink(every: 3.9f))).Wobbles(Blub, angle: 4);
+        // The empty tip of the lure is where the pearl will go: until it is there, a click on the tip gets a shake of the head.
+        var tip = Art("lure").NotYetUntil(() => false);
+        When(() => Script.Prop(89).State > 0, tip.Disable<HitBox>);
         var glimmer = new Motion().Play(Foley.Clink).Scale(1.25f, 0.5f).Scale(1, 0.3f);
         var dull = Art("dull-pearl").Enters(From(HomeOf("pearl"), to: "dull-pearl", height: 1.6f, 0.8f).Play(Foley.Clink))
             .Reacts(glimmer).OnHold(0.8f, Script.prop_89_1);
