@@ -2,6 +2,8 @@ namespace Tessaly.Shell;
 
 public sealed partial class OptionManager
 {
+    static readonly Box Folder = new(50, -20, 1620, 950);
+
     Node dusk = null!;
 
     /// <summary>Adds the hidden overlay to the canvas, where it serves both as a page of the menu and over a case.</summary>
@@ -17,7 +19,7 @@ public sealed partial class OptionManager
         dusk = Node.AddLayer("dusk");
         dusk.Add(new Picture { Colour = Palette.Dusk });
         dusk.AddLayer("blocker").Add(new Blocker());
-        var folder = Node.AddFrame("panel-folder", new(50, -20, 1620, 950)).Node;
+        var folder = Node.AddFrame("panel-folder", new(Folder.X, Folder.Y, Folder.Width, Folder.Height)).Node;
         folder.Add(new RiseIn());
         folder.AddTitleRibbon(MainText.Options);
 
@@ -44,10 +46,19 @@ public sealed partial class OptionManager
         plumcove_banner_title_img = banner_objs[0].AddIcon(sp_plumcove_title_en, 105, 62);
 
         inPlayGroup = folder.AddBox("in-play");
-        inPlayGroup.AddIconButton("options-close", "close", ButtonStyle.Coral, 776, 445, Node.Hide, side: 108);
+        // Like every card that opens over the menu: over a case it goes back to the case, on the menu's own page back to the case file.
+        folder.AddIconButton("options-close", "close", ButtonStyle.Coral, Folder.Width / 2 - 34, Folder.Height / 2 - 30, Close, side: 108);
 
-        languages = new LanguageList(Node, this);
-        resetQuestion = Node.AddQuestion("reset-question", BannerText.ResetTitle, BannerText.ResetQuestion, BannerText.Erase, BannerText.Cancel, resetData);
+        // What opens over the card lines its ribbon up with the card's, so that only one title shows.
+        var top = new Vector2(Folder.X, Folder.Y + Folder.Height / 2);
+        languages = new LanguageList(Node, this, top);
+        resetQuestion = Node.AddQuestion("reset-question", BannerText.ResetTitle, BannerText.ResetQuestion, BannerText.Erase, BannerText.Cancel, resetData, over: top);
+
+        void Close()
+        {
+            if (inPlayGroup.Active) Node.Hide();
+            else _mainM.showMainPanel();
+        }
 
         static Box Tile(int column) => new((column - 1.5f) * 378, 288, 356, 196);
         static Box Link(int column, int row) => new(-536 + 442 * column, -188 - 140 * row, 420, 120);
