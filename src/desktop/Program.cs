@@ -5,6 +5,7 @@ static class Program
     static int Main(string[] arguments)
     {
         NativeHeap.ReturnLargeBlocks();
+        Sheet.KeepCutsIn(CacheFolder());
         try
         {
             using var host = new DesktopHost(Options.Parse(arguments), TimeProvider.System);
@@ -15,5 +16,15 @@ static class Program
             Console.Error.WriteLine($"tessaly: {fault.Message}");
             return 2;
         }
+    }
+
+    // The same for every data folder, so that a game started on a fresh one does not cut the art again.
+    static string CacheFolder()
+    {
+        var local = Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify);
+        if (OperatingSystem.IsWindows()) return Path.Combine(local, "tessaly", "cache");
+        var home = Environment.GetFolderPath(Environment.SpecialFolder.UserProfile);
+        if (OperatingSystem.IsMacOS()) return Path.Combine(home, "Library", "Caches", "tessaly");
+        return Path.Combine(Environment.GetEnvironmentVariable("XDG_CACHE_HOME") is { Length: > 0 } cache ? cache : Path.Combine(home, ".cache"), "tessaly");
     }
 }

@@ -14,17 +14,15 @@ sealed class Tour : IDisposable
         meter = new FrameMeter(player);
     }
 
-    /// <returns>For each case, the milliseconds from the click to its first picture.</returns>
+    /// <returns>For each case, the milliseconds from the click on Investigate to its first picture.</returns>
     public Dictionary<int, double> Round() => cases.ToDictionary(index => index, Visit);
 
     public void Dispose() => player.Dispose();
 
+    // The click comes the moment the file is open, as from a player who knows what they want.
     double Visit(int index)
     {
         player.LeafTo(index);
-        player.Wait(1);
-        // The robot's second passes in no time; the case's art loads while a person reads its file.
-        Thread.Sleep(700);
         var entry = meter.During(() => player.Enter(index).Step()).Sum(frame => frame.Milliseconds);
         player.Wait(1);
         player.Leave();

@@ -28,10 +28,21 @@ public sealed partial class PlayManager : Component
     PlayerData Record => _dM.myPlayerData;
     SoundManager Sounds => SoundManager.Instance(Stage);
 
-    /// <summary>Starts loading a case's art in the background, so that entering it need not wait.</summary>
+    /// <summary>Starts loading a case's art in the background, and turning it into pixels, so that entering it need not wait.</summary>
     public void PrefetchCase(int index)
     {
-        if (cases_prefabs.TryGetValue(index, out var template)) Sheet.Prefetch(template.SheetPath);
+        if (!cases_prefabs.TryGetValue(index, out var template)) return;
+        Sheet.Prefetch(template.SheetPath).ContinueWith(loading => Stage.Post(() =>
+        {
+            if (!Node.Destroyed) Stage.Renderer.PrepareAhead(loading.Result);
+        }), TaskContinuationOptions.OnlyOnRanToCompletion);
+    }
+
+    /// <summary>Starts loading every case's art in the background, one case's first, so that none waits for it however soon it is entered.</summary>
+    public void PrefetchCases(int first)
+    {
+        PrefetchCase(first);
+        foreach (var template in cases_prefabs.Values) Sheet.Prefetch(template.SheetPath);
     }
 
     /// <summary>Enters a case. The caller then fills the item bar.</summary>

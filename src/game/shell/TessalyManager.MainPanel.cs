@@ -30,6 +30,7 @@ public sealed partial class TessalyManager
         officeGroupObj.Hide();
         mainBGObj.Active = mainPanel.Active = main_btns_obj.Active = main_coingroup_obj.Active = true;
         current_case = _dM.get_last_case();
+        _playM.PrefetchCases(first: current_case);
         refreshCaseFile();
         refresh_coin();
         Menu.MoveMarker(MenuPage.Cases);

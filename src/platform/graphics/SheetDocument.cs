@@ -39,7 +39,7 @@ sealed partial class SheetDocument
     public string Path { get; }
     public Vector2 Size { get; }
     public IReadOnlyList<XElement> Layers { get; }
-    public string Text => root.ToString(SaveOptions.DisableFormatting);
+    public string Text => field ??= root.ToString(SaveOptions.DisableFormatting);
 
     public static bool IsGuide(XElement element) => (string?)element.Attribute("class") == "guide";
 
