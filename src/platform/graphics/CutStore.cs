@@ -21,7 +21,9 @@ sealed class CutStore(string folder)
         try
         {
             using var reader = new BinaryReader(File.OpenRead(file));
-            return reader.ReadString() == Heading && reader.ReadString() == key ? ReadLayers(reader) : null;
+            if (reader.ReadString() != Heading || reader.ReadString() != key) return null;
+            var (sum, body) = (reader.ReadString(), reader.ReadBytes(Count(reader)));
+            return Sum(body) == sum ? ReadLayers(new BinaryReader(new MemoryStream(body))) : null;
         }
         catch (Exception fault) when (fault is IOException or UnauthorizedAccessException or InvalidDataException or ArgumentException)
         {
@@ -37,11 +39,15 @@ sealed class CutStore(string folder)
         try
         {
             Directory.CreateDirectory(folder);
+            var body = new MemoryStream();
+            using (var layersWriter = new BinaryWriter(body, Encoding.UTF8, leaveOpen: true)) WriteLayers(layersWriter, layers);
             using (var writer = new BinaryWriter(new FileStream(draft, FileMode.CreateNew)))
             {
                 writer.Write(Heading);
                 writer.Write(KeyOf(document));
-                WriteLayers(writer, layers);
+                writer.Write(Sum(body.ToArray()));
+                writer.Write((int)body.Length);
+                writer.Write(body.GetBuffer(), 0, (int)body.Length);
             }
             // Two games cutting the same sheet write the same bytes, so whichever lands last is as good.
             File.Move(draft, file, overwrite: true);
@@ -53,6 +59,9 @@ sealed class CutStore(string folder)
     }
 
     string FileOf(string path) => Path.Combine(folder, path.Replace('/', '-') + ".cut");
+
+    // Any damage to what it holds, however small, makes a cut unusable.
+    static string Sum(byte[] body) => Convert.ToHexString(SHA256.HashData(body));
 
     static string KeyOf(SheetDocument document) =>
         Convert.ToHexString(SHA256.HashData(Encoding.UTF8.GetBytes($"{Drawer}\n{document.Text}")));

@@ -12,12 +12,11 @@ public sealed class Sheet
 
     readonly Dictionary<string, Layer> byId;
 
-    Sheet(string path)
+    Sheet(string path, CutStore? store)
     {
         Path = path;
         var document = new SheetDocument(path);
         Size = document.Size;
-        var store = cuts;
         if (store?.Find(document) is { } kept)
         {
             Layers = kept;
@@ -44,7 +43,10 @@ public sealed class Sheet
     public static void KeepCutsIn(string folder) => cuts = new CutStore(folder);
 
     /// <param name="path">Within the game's content, such as "art/interface.svg".</param>
-    public static Sheet Load(string path) => loaded.GetOrAdd(path, static path => new(() => new Sheet(path))).Value;
+    public static Sheet Load(string path) => loaded.GetOrAdd(path, static path => new(() => new Sheet(path, cuts))).Value;
+
+    /// <summary>A sheet of its own, shared with nobody, read through a folder of cuts if one is given.</summary>
+    public static Sheet Read(string path, string? cuts) => new(path, cuts is null ? null : new CutStore(cuts));
 
     /// <summary>Starts loading in the background, so that <see cref="Load"/> need not wait. A fault is kept for it to throw.</summary>
     public static Task<Sheet> Prefetch(string path) =>
