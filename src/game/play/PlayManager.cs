@@ -38,6 +38,9 @@ public sealed partial class PlayManager : Component
         }), TaskContinuationOptions.OnlyOnRanToCompletion);
     }
 
+    /// <summary>Gives up turning the art of a case not entered into pixels, which a case about to be entered would wait behind.</summary>
+    public void StopPrefetching() => Stage.Renderer.PrepareAhead(null);
+
     /// <summary>Starts loading every case's art in the background, one case's first, so that none waits for it however soon it is entered.</summary>
     public void PrefetchCases(int first)
     {

@@ -63,6 +63,7 @@ public sealed partial class TessalyManager
         CaseFile.CoinReward.Offer.Label.Text = _dM.Say(BannerScript.RewardCoins, RewardOf(current_case));
         CaseFile.file_group_anim.Play();
         prefetching?.Stop();
+        _playM.StopPrefetching();
         if (unlocked) prefetching = After(LeafingPause, () => _playM.PrefetchCase(current_case));
 
         if (Stage.Time.Scale > 0)

@@ -8,7 +8,7 @@ sealed class RasterCache : IDisposable
     /// <summary>A sprite as it stands on its sheet, or stretched to <paramref name="Size"/> around its object.</summary>
     public readonly record struct Key(Sprite Sprite, Vector2? Size, float Density);
 
-    // A few threads at most, each drawing one sprite at a time, so that drawing ahead never crowds out the frames.
+    // A few threads at most, each drawing one sprite at a time, so that drawing far ahead never crowds out the frames.
     static readonly TaskFactory ahead =
         new(new ConcurrentExclusiveSchedulerPair(TaskScheduler.Default, Math.Max(1, Environment.ProcessorCount / 4)).ConcurrentScheduler);
 
@@ -28,16 +28,23 @@ sealed class RasterCache : IDisposable
         }
     }
 
-    /// <summary>Draws what is wanted now side by side, and starts drawing the rest in the background.</summary>
-    public void Prepare(IEnumerable<Key> now, IEnumerable<Key> later)
+    /// <summary>Draws what is wanted now side by side, and starts drawing what may be wanted soon in the background, on every thread.</summary>
+    public void Prepare(IEnumerable<Key> now, IEnumerable<Key> soon)
     {
         var missing = now.Distinct().Where(key => !rasters.ContainsKey(key)).ToArray();
         var begun = missing.Select(TakeDrawing).ToArray();
         var done = new Raster[missing.Length];
         Parallel.For(0, missing.Length, i => done[i] = begun[i] is null ? Draw(missing[i], sideBySide: true) : null!);
         for (var i = 0; i < missing.Length; i++) Add(missing[i], begun[i]?.Wait() ?? done[i]);
-        foreach (var key in later.Distinct().Where(key => !rasters.ContainsKey(key) && !drawing.ContainsKey(key)).ToArray())
-            drawing.Add(key, new Drawing(key));
+        foreach (var key in soon.Distinct().Where(key => !rasters.ContainsKey(key)).ToArray())
+            if (!drawing.TryGetValue(key, out var ahead) || (!ahead.Soon && ahead.Cancel())) drawing[key] = new Drawing(key, soon: true);
+    }
+
+    /// <summary>Starts drawing in the background, on a few threads at most, what may be wanted some time later.</summary>
+    public void DrawAhead(IEnumerable<Key> keys)
+    {
+        foreach (var key in keys.Distinct().Where(key => !rasters.ContainsKey(key) && !drawing.ContainsKey(key)).ToArray())
+            drawing.Add(key, new Drawing(key, soon: false));
     }
 
     public void Release(IReadOnlySet<Sprite> sprites)
@@ -74,12 +81,12 @@ sealed class RasterCache : IDisposable
 
     /// <returns>
     /// The drawing of this raster in the background, when it is done or will be soon; otherwise null, and it is given up: a big one
-    /// is drawn again sooner on several threads than on its one.
+    /// drawn ahead on one thread is drawn again sooner on several.
     /// </returns>
     Drawing? TakeDrawing(Key key)
     {
         if (!drawing.Remove(key, out var ahead)) return null;
-        if (ahead.IsDone || (!ahead.Cancel() && ahead.Pixels < Skia.Band)) return ahead;
+        if (ahead.IsDone || (!ahead.Cancel() && (ahead.Soon || ahead.Pixels < Skia.Band))) return ahead;
         ahead.Abandon();
         return null;
     }
@@ -165,12 +172,16 @@ sealed class RasterCache : IDisposable
         readonly Task<Raster?> task;
         int state;
 
-        public Drawing(Key key)
+        public Drawing(Key key, bool soon)
         {
             var reach = key.Size ?? key.Sprite.Reach.Size;
-            Pixels = reach.X * reach.Y * key.Density * key.Density;
-            task = ahead.StartNew(() => Interlocked.CompareExchange(ref state, Begun, Waiting) == Waiting ? Draw(key, sideBySide: false) : null);
+            (Soon, Pixels) = (soon, reach.X * reach.Y * key.Density * key.Density);
+            Func<Raster?> draw = () => Interlocked.CompareExchange(ref state, Begun, Waiting) == Waiting ? Draw(key, sideBySide: soon) : null;
+            task = soon ? Task.Run(draw) : ahead.StartNew(draw);
         }
+
+        /// <summary>Whether it may take every thread, for it is wanted soon.</summary>
+        public bool Soon { get; }
 
         /// <summary>About how many it has.</summary>
         public float Pixels { get; }

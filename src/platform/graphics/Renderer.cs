@@ -24,13 +24,13 @@ public sealed class Renderer(Stage stage) : IDisposable
 
     /// <summary>
     /// Rasterises a sheet's sprites for the scene in the background, so that a scene made of it soon shows at once. What is still
-    /// to do for the sheet asked for before is given up.
+    /// to do for the sheet asked for before is given up; with none, that is all it does.
     /// </summary>
-    public void PrepareAhead(Sheet sheet)
+    public void PrepareAhead(Sheet? sheet)
     {
         if (ahead is not null && ahead != sheet) cache.StopDrawing(SpritesOf(ahead));
         ahead = sheet;
-        cache.Prepare([], SpritesOf(sheet).Select(sprite => new RasterCache.Key(sprite, null, SceneDensity)));
+        if (sheet is not null) cache.DrawAhead(SpritesOf(sheet).Select(sprite => new RasterCache.Key(sprite, null, SceneDensity)));
     }
 
     /// <summary>Frees the pixels of all sprites under an object that will not be shown again soon. For a change of screen: it takes a frame.</summary>
@@ -117,6 +117,9 @@ public sealed class Renderer(Stage stage) : IDisposable
     void PrepareSprites(Screen screen)
     {
         var graphics = toPrepare.Where(root => !root.Destroyed).SelectMany(SpritesUnder).ToLookup(graphic => graphic.Node.Live);
+        // A sheet drawn ahead for a scene that is not the one coming would only hold it up.
+        if (ahead is not null && !SpritesOf(ahead).Overlaps(graphics.SelectMany(group => group).Select(graphic => graphic.Sprite).OfType<Sprite>()))
+            PrepareAhead(null);
         cache.Prepare(KeysOf(graphics[true]), KeysOf(graphics[false]));
         SteadySceneFor(screen);
         toPrepare = [];
