@@ -1,8 +1,12 @@
+using System.Diagnostics;
+
 namespace Tessaly.Tools;
 
 /// <summary>One game that goes into every case and out again, round after round.</summary>
 sealed class Tour : IDisposable
 {
+    static readonly TimeSpan SettlingTime = TimeSpan.FromSeconds(2);
+
     readonly int[] cases;
     readonly Player player;
     readonly FrameMeter meter;
@@ -15,7 +19,13 @@ sealed class Tour : IDisposable
     }
 
     /// <returns>For each case, the milliseconds from the click on Investigate to its first picture.</returns>
-    public Dictionary<int, double> Round() => cases.ToDictionary(index => index, Visit);
+    public Dictionary<int, double> Round()
+    {
+        var entries = cases.ToDictionary(index => index, Visit);
+        // The main panel draws the open file's case ahead, in the background: memory is compared once it is done.
+        for (var waited = Stopwatch.StartNew(); waited.Elapsed < SettlingTime; Thread.Sleep(16)) player.Step();
+        return entries;
+    }
 
     public void Dispose() => player.Dispose();
 

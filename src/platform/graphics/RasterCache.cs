@@ -9,7 +9,7 @@ sealed class RasterCache : IDisposable
     public readonly record struct Key(Sprite Sprite, Vector2? Size, float Density);
 
     // A few threads at most, each drawing one sprite at a time, so that drawing far ahead never crowds out the frames.
-    static readonly TaskFactory ahead =
+    static readonly TaskFactory fewThreads =
         new(new ConcurrentExclusiveSchedulerPair(TaskScheduler.Default, Math.Max(1, Environment.ProcessorCount / 4)).ConcurrentScheduler);
 
     readonly Dictionary<Key, Raster> rasters = [];
@@ -177,7 +177,7 @@ sealed class RasterCache : IDisposable
             var reach = key.Size ?? key.Sprite.Reach.Size;
             (Soon, Pixels) = (soon, reach.X * reach.Y * key.Density * key.Density);
             Func<Raster?> draw = () => Interlocked.CompareExchange(ref state, Begun, Waiting) == Waiting ? Draw(key, sideBySide: soon) : null;
-            task = soon ? Task.Run(draw) : ahead.StartNew(draw);
+            task = soon ? Task.Run(draw) : fewThreads.StartNew(draw);
         }
 
         /// <summary>Whether it may take every thread, for it is wanted soon.</summary>
