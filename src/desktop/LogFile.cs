@@ -1,3 +1,5 @@
+using System.Text;
+
 namespace Tessaly.Desktop;
 
 /// <summary>tessaly.log in the data folder. Once full it becomes tessaly.old.log, so the two never outgrow twice the limit.</summary>
@@ -22,12 +24,25 @@ public sealed class LogFile(string folder, long limitInBytes = 256 * 1024)
                 Directory.CreateDirectory(folder);
                 if (new FileInfo(path) is { Exists: true } file && file.Length + line.Length > limitInBytes)
                     file.MoveTo(Path.ChangeExtension(path, "old.log"), overwrite: true);
-                File.AppendAllText(path, line);
+                using var log = OpenToAppend();
+                log.Write(Encoding.UTF8.GetBytes(line));
             }
             catch (Exception fault) when (fault is IOException or UnauthorizedAccessException)
             {
                 Console.Error.Write(line);
             }
         }
+    }
+
+    // Never through a link at the log's name: the link goes, and a log of our own begins in its place.
+    FileStream OpenToAppend()
+    {
+        var entry = new FileInfo(path);
+        if (entry.LinkTarget is not null)
+        {
+            entry.Delete();
+            entry.Refresh();
+        }
+        return new FileStream(path, entry.Exists ? FileMode.Append : FileMode.CreateNew, FileAccess.Write, FileShare.Read);
     }
 }

@@ -3,27 +3,45 @@ namespace Tessaly.Desktop;
 /// <summary>What the command line asks for.</summary>
 public sealed record Options
 {
-    const string Usage = "[--size WxH] [--data-dir DIR] [--platform desktop|android|iphone]";
+    const string Synopsis = "[--size WxH] [--data-dir DIR] [--platform desktop|android|iphone] [--help]";
     const int LongestSide = 8192;
 
-    /// <summary>Of the window; null to suit the display.</summary>
+    /// <summary>Of a window for the game; null to play full screen, or in the window that the player last chose.</summary>
     public (int Width, int Height)? Size { get; init; }
 
     public string DataFolder { get; init; } = UsersDataFolder();
     public DevicePlatform Platform { get; init; }
 
+    /// <summary>Only the usage is wanted.</summary>
+    public bool Help { get; init; }
+
+    /// <summary>What --help prints.</summary>
+    public static string Usage => $"""
+        Usage: tessaly {Synopsis}
+        Plays Tessaly full screen. F11 or Alt+Enter turns it into a window and back, and the game remembers which.
+          --size WxH        plays in a window of W by H pixels, from {Window.LeastWidth}x{Window.LeastHeight} to {LongestSide}x{LongestSide}
+          --data-dir DIR    keeps the saves and the log in DIR, instead of {UsersDataFolder()}
+          --platform NAME   tells the game that it runs on desktop, android or iphone (a phone has no window mode)
+          -h, --help        shows this and ends
+        """;
+
     public static Options Parse(string[] arguments)
     {
         var options = new Options();
-        for (var i = 0; i < arguments.Length; i += 2)
+        for (var i = 0; i < arguments.Length; i++)
         {
-            var (name, value) = (arguments[i], arguments.ElementAtOrDefault(i + 1) ?? "");
+            if (arguments[i] is "--help" or "-h")
+            {
+                options = options with { Help = true };
+                continue;
+            }
+            var (name, value) = (arguments[i], arguments.ElementAtOrDefault(++i) ?? "");
             options = name switch
             {
                 "--size" => options with { Size = ParseSize(value) },
                 "--data-dir" => options with { DataFolder = ParseFolder(value) },
                 "--platform" => options with { Platform = ParsePlatform(value) },
-                _ => throw new LaunchException($"unknown option '{name}'; the options are {Usage}"),
+                _ => throw new LaunchException($"unknown option '{name}'; the options are {Synopsis}"),
             };
         }
         return options;

@@ -8,13 +8,20 @@ static class Program
         Sheet.KeepCutsIn(CacheFolder());
         try
         {
-            using var host = new DesktopHost(Options.Parse(arguments), TimeProvider.System);
+            var options = Options.Parse(arguments);
+            if (options.Help)
+            {
+                Console.WriteLine(Options.Usage);
+                return 0;
+            }
+            using var host = new DesktopHost(options, TimeProvider.System);
             return host.Run(TessalyGame.Start);
         }
         catch (LaunchException fault)
         {
             Console.Error.WriteLine($"tessaly: {fault.Message}");
-            return 2;
+            if (fault.Alert) Window.AlertWithoutWindow($"{char.ToUpperInvariant(fault.Message[0])}{fault.Message[1..]}.");
+            return fault.ExitCode;
         }
     }
 

@@ -14,19 +14,27 @@ public sealed unsafe class Window : IDisposable
     SDL_Surface* surface;
     Screen? screen;
     bool exposed;
+    readonly bool switchable;
+    bool fullScreen;
 
     /// <param name="size">Null to suit the display.</param>
-    public Window((int Width, int Height)? size)
+    /// <param name="switchable">Whether the player may switch between full screen and a window.</param>
+    public Window((int Width, int Height)? size, bool fullScreen = false, bool switchable = false)
     {
         // Begun first: it also warms up the SVG reader while the display is being opened.
         icon = Task.Run(DrawIcon);
         StartVideo();
         var (width, height) = size ?? SuitableSize();
-        handle = SDL_CreateWindow(Title, width, height, SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY);
+        var flags = SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY;
+        handle = SDL_CreateWindow(Title, width, height, fullScreen ? flags | SDL_WindowFlags.SDL_WINDOW_FULLSCREEN : flags);
         if (handle is null) throw new LaunchException($"cannot open a window: {SDL_GetError()}");
         SDL_SetWindowMinimumSize(handle, LeastWidth, LeastHeight);
+        (this.fullScreen, this.switchable) = (fullScreen, switchable);
         devices = new Devices(this);
     }
+
+    /// <summary>Raised when the player switches between full screen, true, and a window.</summary>
+    public event Action<bool>? FullScreenChosen;
 
     public (int Width, int Height) SizeInPixels
     {
@@ -41,11 +49,21 @@ public sealed unsafe class Window : IDisposable
     public bool IsMinimised => (SDL_GetWindowFlags(handle) & SDL_WindowFlags.SDL_WINDOW_MINIMIZED) != 0;
     public bool IsClosed { get; private set; }
 
+    /// <summary>As the player chose it. Without a window manager to carry it out, the window stays as it was.</summary>
+    public bool IsFullScreen => fullScreen;
+
     /// <summary>Pixels to a point, the unit in which a dense screen reports the mouse.</summary>
     internal float Density => SDL_GetWindowPixelDensity(handle);
 
-    /// <summary>Sleeps until something happens to the window.</summary>
+    /// <summary>Sleeps until something happens to the window, or <see cref="Wake"/> is called.</summary>
     public static void WaitForEvent() => SDL_WaitEvent(null);
+
+    /// <summary>Ends a <see cref="WaitForEvent"/>, from any thread.</summary>
+    public static void Wake()
+    {
+        var nudge = new SDL_Event { type = (uint)SDL_EventType.SDL_EVENT_USER };
+        SDL_PushEvent(&nudge);
+    }
 
     /// <summary>Takes in all that happened since the last call.</summary>
     /// <param name="controls">Where the player's input goes; null to ignore it.</param>
@@ -57,6 +75,10 @@ public sealed unsafe class Window : IDisposable
             if (happened.Type == SDL_EventType.SDL_EVENT_QUIT) IsClosed = true;
             else if (happened.Type == SDL_EventType.SDL_EVENT_WINDOW_EXPOSED) exposed = true;
             else if (happened.Type == SDL_EventType.SDL_EVENT_WINDOW_PIXEL_SIZE_CHANGED) DropScreen();
+            else if (IsFullScreenSwitch(happened)) SwitchFullScreen();
+            // The window manager's own way in or out of full screen.
+            else if (happened.Type == SDL_EventType.SDL_EVENT_WINDOW_ENTER_FULLSCREEN) fullScreen = true;
+            else if (happened.Type == SDL_EventType.SDL_EVENT_WINDOW_LEAVE_FULLSCREEN) fullScreen = false;
             else if (controls is not null) devices.Report(happened, controls);
         }
         if (icon is { IsCompleted: true }) SetIcon();
@@ -73,11 +95,28 @@ public sealed unsafe class Window : IDisposable
     /// <summary>Shows a message and waits until the player has dismissed it.</summary>
     public void Alert(string message) => SDL_ShowSimpleMessageBox(SDL_MessageBoxFlags.SDL_MESSAGEBOX_ERROR, Title, message, handle);
 
+    /// <summary>Shows a message before any window is open, where there is a display to show it on.</summary>
+    public static void AlertWithoutWindow(string message) => SDL_ShowSimpleMessageBox(SDL_MessageBoxFlags.SDL_MESSAGEBOX_ERROR, Title, message, null);
+
     public void Dispose()
     {
         DropScreen();
         SDL_DestroyWindow(handle);
         SDL_Quit();
+    }
+
+    // F11, or Alt with either Enter.
+    static bool IsFullScreenSwitch(in SDL_Event happened) =>
+        happened.Type == SDL_EventType.SDL_EVENT_KEY_DOWN && !happened.key.repeat
+        && (happened.key.scancode == SDL_Scancode.SDL_SCANCODE_F11
+            || (happened.key.mod & SDL_Keymod.SDL_KMOD_ALT) != 0
+            && happened.key.scancode is SDL_Scancode.SDL_SCANCODE_RETURN or SDL_Scancode.SDL_SCANCODE_KP_ENTER);
+
+    void SwitchFullScreen()
+    {
+        if (!switchable || !SDL_SetWindowFullscreen(handle, !fullScreen)) return;
+        fullScreen = !fullScreen;
+        FullScreenChosen?.Invoke(fullScreen);
     }
 
     static void StartVideo()

@@ -42,6 +42,38 @@ public sealed class Case14Tests : IDisposable
         Assert.True(Vector2.Distance(home, Script.cattoy.Place) < 0.01f);
     }
 
+    [Fact]
+    public void OnlyAClickClosesTheMonitorsClue()
+    {
+        player.Click(player.TouchPoint(player.Visible("monitor")!)!.Value);
+        var screen = player.TouchPoint(player.Visible("dim")!)!.Value;
+        player.Drag(screen, screen + new Vector2(400, 150));
+        Assert.NotNull(player.Visible("close-up"));
+
+        player.Click(screen);
+        Assert.Null(player.Visible("close-up"));
+    }
+
+    // The wand sways as the chair frees it; the console, still buried, shakes its head.
+    [Theory]
+    [InlineData(Case14.InSafe, "chair", "toy")]
+    [InlineData(Case14.UnderClothes, "console-nudge", "gamer")]
+    public void AClickIsAnsweredByAMovementWithoutTakingTheChaseOn(int state, string clicked, string answers)
+    {
+        ComeBackTo(state);
+        var before = player.Record.prop_state[74];
+        player.Click(player.TouchPoint(player.Visible(clicked)!)!.Value);
+
+        var turns = new List<float>();
+        for (var frame = 0; frame < 60; frame++)
+        {
+            player.Wait(1 / 60f);
+            turns.Add(MathF.Abs(player.Visible(answers)!.LocalAngle));
+        }
+        Assert.True(turns.Max() > 2, $"{answers} did not move");
+        Assert.Equal(before, player.Record.prop_state[74]);
+    }
+
     void ComeBackTo(int state)
     {
         player.Leave();

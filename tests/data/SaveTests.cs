@@ -1,9 +1,12 @@
+using System.Runtime.Versioning;
+using System.Text.Json.Nodes;
+
 namespace Tessaly.Tests;
 
 public sealed class SaveTests
 {
     const string Current = "PlayerData.json", LastGood = "PlayerData.last-good.json";
-    const string Veteran = """{"coin":1234,"tut_did_flag":true,"tut_did_flag2":true}""";
+    static readonly string Veteran = DataManager.TextOf(new PlayerData { coin = 1234, tut_did_flag = true, tut_did_flag2 = true });
 
     [Fact]
     public void A_new_record_is_stored_only_when_asked_and_as_exactly_this_text()
@@ -28,11 +31,22 @@ public sealed class SaveTests
         static string List(int length, Func<int, string> entry) => $"[{string.Join(',', Enumerable.Range(0, length).Select(entry))}]";
     }
 
+    public static TheoryData<string, string?, int, BannerText> Damage => new()
+    {
+        { "", Veteran, 1234, BannerText.SaveRestored },
+        { """{"coin":99,"prop_st""", Veteran, 1234, BannerText.SaveRestored },
+        { """{"coin":"many"}""", "\0\0\0", 700, BannerText.SaveDamaged },
+        { "null", null, 700, BannerText.SaveDamaged },
+        // Readable, but without what every written record has: taken for a new game, its first save would bury the copy.
+        { "{}", Veteran, 1234, BannerText.SaveRestored },
+        { Veteran.Replace("\"coin\":1234,", ""), Veteran, 1234, BannerText.SaveRestored },
+        { Edited(Veteran, record => record["item_state"] = null), Veteran, 1234, BannerText.SaveRestored },
+        { Edited(Veteran, record => record["item_state"] = new JsonArray()), Veteran, 1234, BannerText.SaveRestored },
+        { Edited(Veteran, record => record["saved_furnitures"]![3] = null), null, 700, BannerText.SaveDamaged },
+    };
+
     [Theory]
-    [InlineData("", Veteran, 1234, BannerText.SaveRestored)]
-    [InlineData("""{"coin":99,"prop_st""", Veteran, 1234, BannerText.SaveRestored)]
-    [InlineData("""{"coin":"many"}""", "\0\0\0", 700, BannerText.SaveDamaged)]
-    [InlineData("null", null, 700, BannerText.SaveDamaged)]
+    [MemberData(nameof(Damage))]
     public void A_damaged_record_is_kept_aside_the_last_good_one_plays_on_and_the_player_is_told(string damaged, string? copy, int coins, BannerText told)
     {
         var store = new MemoryStore { Files = { [Current] = damaged } };
@@ -49,24 +63,30 @@ public sealed class SaveTests
     }
 
     [Fact]
-    public void Gaps_take_their_start_values_and_wild_numbers_are_tamed()
+    public void Wild_numbers_are_tamed_and_longer_lists_cut_down()
     {
         using var player = Launch(new MemoryStore
         {
             Files =
             {
-                [Current] = """
-                    {"hint":-3,"prop_state":[2,-7],"item_state":[100,2147483647],"case_state":null,"mission_cnt":[0,0,0,9,9],"language_code":null,
-                     "saved_furnitures":[null,{"state":9,"position":{"x":1e39,"y":1.5}}],"saved_date":"soon","tut_did_flag":true,"extra":1}
-                    """,
+                [Current] = Edited(Veteran, record =>
+                {
+                    record["hint"] = -3;
+                    record["prop_state"]![0] = 2;
+                    record["prop_state"]![1] = -7;
+                    record["item_state"]![127] = int.MaxValue;
+                    record["mission_cnt"] = new JsonArray(0, 0, 0, 9, 9);
+                    record["saved_furnitures"]![1] = JsonNode.Parse("""{"state":9,"position":{"x":1e39,"y":1.5}}""");
+                    record["extra"] = 1;
+                }),
             },
         });
         player.Main._dM.savePlayerData();
         var record = player.Written;
         Assert.Null(player.Alert);
-        Assert.Equal((700, 2, 0, 1, 1), (record.coin, record.prop_state[0], record.prop_state[1], record.item_state[127], record.saved_furnitures[14].state));
+        Assert.Equal((1234, 0, 2, 0, 1), (record.coin, record.hint, record.prop_state[0], record.prop_state[1], record.saved_furnitures[14].state));
         Assert.Equal((1000, 500, 100, 3), (record.prop_state.Length, record.item_state.Length, record.case_state.Length, record.mission_cnt.Length));
-        Assert.Equal((2, 1.5f), (record.saved_furnitures[1].state, record.saved_furnitures[1].position.Y));
+        Assert.Equal((999_999_999, 2, 1.5f), (record.item_state[127], record.saved_furnitures[1].state, record.saved_furnitures[1].position.Y));
     }
 
     [Fact]
@@ -80,24 +100,64 @@ public sealed class SaveTests
     }
 
     [Fact]
-    public void Failing_writes_are_told_once_and_play_goes_on()
+    public void Each_spell_of_failing_writes_is_told_once_and_play_goes_on()
     {
-        var notAFolder = Path.GetTempFileName();
-        try
+        using var folder = new Scratch();
+        var saves = folder.Locate("saves");
+        File.WriteAllText(saves, "a file where the folder should be");
+        using var player = Launch(new FileStore(saves));
+        string? AlertAfterSaving()
         {
-            using var player = Launch(new FileStore(notAFolder));
-            player.Main._dM.savePlayerData();
-            player.Wait(1);
-            Assert.Equal(player.Text(BannerText.SaveFailed), player.Alert);
             player.Wait(7);
             player.Main._dM.savePlayerData();
             player.Wait(1);
-            Assert.Null(player.Alert);
+            return player.Alert;
         }
-        finally
-        {
-            File.Delete(notAFolder);
-        }
+
+        player.Wait(1);
+        Assert.Equal(player.Text(BannerText.SaveFailed), player.Alert);
+        Assert.Null(AlertAfterSaving());
+        File.Delete(saves);
+        Assert.Null(AlertAfterSaving());
+        Directory.Delete(saves, recursive: true);
+        File.WriteAllText(saves, "");
+        Assert.Equal(player.Text(BannerText.SaveFailed), AlertAfterSaving());
+    }
+
+    [LinuxFact]
+    [SupportedOSPlatform("linux")]
+    public void A_damaged_record_in_a_folder_that_cannot_be_written_still_starts_the_game_and_says_what_went_wrong()
+    {
+        using var folder = new Scratch();
+        File.WriteAllText(folder.Locate(Current), "{}");
+        File.WriteAllText(folder.Locate(LastGood), Veteran);
+        folder.ForbidWriting();
+
+        using var player = Launch(new FileStore(folder.Path));
+        player.Wait(1);
+        Assert.Equal($"{player.Text(BannerText.SaveRestored)}\n{player.Text(BannerText.SaveFailed)}", player.Alert);
+        Assert.Equal(1234, player.Record.coin);
+        Assert.NotEmpty(player.Main.CaseFile.case_title_text.Text);
+        player.Enter(0);
+        Assert.Equal([Current, LastGood], Directory.GetFiles(folder.Path).Select(Path.GetFileName).Order());
+        Assert.Equal("{}", File.ReadAllText(folder.Locate(Current)));
+    }
+
+    [Fact]
+    public void Putting_the_game_away_keeps_the_steps_that_found_nothing_yet()
+    {
+        using var folder = new Scratch();
+        var store = new FileStore(folder.Path);
+        store.Save(DataManager.SaveKey, DataManager.TextOf(Records.Before(14)));
+        using var player = new Player(new HeadlessHost(store)).AtMainPanel().Enter(14);
+        player.Wait(1);
+        player.Click(player.TouchPoint(player.Visible("snack")!)!.Value);
+        player.Wait(1);
+        Assert.Equal((1, 0), (player.Record.prop_state[76], player.Written.prop_state[76]));
+
+        player.Stage.Pause(true);
+        using var again = player.Relaunch();
+        Assert.Equal(1, again.Record.prop_state[76]);
     }
 
     [Fact]
@@ -106,6 +166,8 @@ public sealed class SaveTests
         using var player = Launch(new MemoryStore { Files = { [Current] = Veteran, [LastGood] = Veteran } });
         var (sounds, promotion) = (SoundManager.Instance(player.Stage), CrossPromotion.instance(player.Stage));
         player.Main._dM.resetData();
+        player.Stage.Pause(true);
+        Assert.False(player.Saves.Has(DataManager.SaveKey));
         player.Step();
         player.AtMainPanel();
         Assert.Equal(700, player.Record.coin);
@@ -127,7 +189,7 @@ public sealed class SaveTests
         Assert.Same(live, player.Record);
 
         data.BackupData();
-        data.SetServerData("""{"coin":5}""");
+        data.SetServerData(DataManager.TextOf(new PlayerData { coin = 5 }));
         data.ChangeLocalData();
         Assert.Equal(5, player.Written.coin);
         data.RollbackData();
@@ -135,4 +197,11 @@ public sealed class SaveTests
     }
 
     static Player Launch(SaveStore store) => new Player(new HeadlessHost(store)).AtMainPanel();
+
+    static string Edited(string text, Action<JsonObject> edit)
+    {
+        var record = JsonNode.Parse(text)!.AsObject();
+        edit(record);
+        return record.ToJsonString();
+    }
 }

@@ -7,7 +7,7 @@ public sealed class SoundHubTests : SmallScene
     [Fact]
     public void Every_named_source_and_track_has_its_clip()
     {
-        var clips = Hub.Effects.Children.Select(node => node.Get<SoundSource>().Clip).OfType<Sound>().Concat(Hub.main_bgms);
+        var clips = Hub.soundGroupTr.Children.Select(node => node.Get<SoundSource>().Clip).OfType<Sound>().Concat(Hub.main_bgms);
         Assert.All(clips, clip => Assert.True(clip.Length > 0));
     }
 

@@ -37,6 +37,21 @@ public class DesktopTests
         folder.Delete(recursive: true);
     }
 
+    [Fact]
+    public void TheLogDoesNotFollowALinkPlantedAtItsName()
+    {
+        var folder = Directory.CreateTempSubdirectory("tessaly-");
+        var outside = Path.GetTempFileName();
+        File.CreateSymbolicLink(Path.Combine(folder.FullName, LogFile.Name), outside);
+        new LogFile(folder.FullName).Write("a line");
+
+        var log = new FileInfo(Path.Combine(folder.FullName, LogFile.Name));
+        Assert.Equal((0, null), (new FileInfo(outside).Length, log.LinkTarget));
+        Assert.EndsWith(" a line", File.ReadAllText(log.FullName).TrimEnd());
+        folder.Delete(recursive: true);
+        File.Delete(outside);
+    }
+
     [Theory]
     [InlineData("pt", "BR", SystemLanguage.Portuguese)]
     [InlineData("zh", "HK", SystemLanguage.ChineseTraditional)]

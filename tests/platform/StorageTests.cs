@@ -1,3 +1,5 @@
+using System.Runtime.Versioning;
+
 namespace Tessaly.Tests;
 
 public sealed class StorageTests : IDisposable
@@ -41,7 +43,7 @@ public sealed class StorageTests : IDisposable
     public void A_failed_write_is_reported_and_harms_nothing_and_a_left_over_draft_is_no_obstacle()
     {
         List<string> failures = [];
-        store.WriteFailed += failures.Add;
+        store.WriteFailed += failure => failures.Add(failure.Problem);
         store.Save("record", "older");
         store.Save("record", "old");
 
@@ -56,6 +58,29 @@ public sealed class StorageTests : IDisposable
         Assert.Equal("new", store.Load("record"));
     }
 
+    [Theory]
+    [InlineData("record.json.tmp")]
+    [InlineData("record.json")]
+    [InlineData("record.last-good.json")]
+    public void A_link_planted_in_the_folder_is_never_written_through(string planted)
+    {
+        var outside = Path.GetTempFileName();
+        try
+        {
+            File.WriteAllText(outside, "theirs");
+            store.Save("record", "older");
+            File.Delete(Locate(planted));
+            File.CreateSymbolicLink(Locate(planted), outside);
+            Assert.True(store.Save("record", "old"));
+            Assert.True(store.Save("record", "new"));
+            Assert.Equal(("theirs", "new", "old"), (File.ReadAllText(outside), store.Load("record"), store.LoadLastGood("record")));
+        }
+        finally
+        {
+            File.Delete(outside);
+        }
+    }
+
     [Fact]
     public void Texts_that_were_set_aside_are_never_overwritten()
     {
@@ -67,6 +92,22 @@ public sealed class StorageTests : IDisposable
         store.Save("record", "good");
         store.Delete("record");
         Assert.Equal(["more rubbish", "rubbish"], Directory.GetFiles(folder).Select(File.ReadAllText).Order());
+    }
+
+    [LinuxFact]
+    [SupportedOSPlatform("linux")]
+    public void One_game_at_a_time_holds_a_folder_even_one_that_cannot_be_written()
+    {
+        using var scratch = new Scratch();
+        using (FolderLock.Take(scratch.Path)) Assert.Null(FolderLock.Take(scratch.Path));
+        scratch.ForbidWriting();
+        using var held = FolderLock.Take(scratch.Path);
+        Assert.NotNull(held);
+        Assert.Null(FolderLock.Take(scratch.Path));
+
+        using var bare = new Scratch();
+        bare.ForbidWriting();
+        Assert.NotNull(FolderLock.Take(bare.Path));
     }
 
     [Theory]

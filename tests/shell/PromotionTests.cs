@@ -19,7 +19,7 @@ public sealed class PromotionTests
     {
         using var first = Player.Launch(Records.Before(0), platform: DevicePlatform.Android);
         first.Press("pre-registration-close", "sequel");
-        Assert.Equal("Pre-register Now", first.Main.Notice.Text.Text);
+        Assert.Equal("Pre-register now", first.Main.Notice.Text.Text);
         Assert.Equal([BuildSettings.SequelLink], first.Host.Opened);
 
         using var second = first.Relaunch();

@@ -12,13 +12,18 @@ public sealed class GameProcess : IDisposable
     readonly DateTime launched;
     readonly Task<string> errors;
 
+    readonly bool ownsFolder;
+
     /// <param name="display">Null for none.</param>
     /// <param name="record">What its temporary data folder starts with; null for a new player.</param>
-    public GameProcess(VirtualDisplay? display, PlayerData? record = null)
+    /// <param name="folder">The data folder of another game, left in place when this one is disposed; null for a temporary one.</param>
+    /// <param name="options">For the command line; null for a window as large as the display.</param>
+    public GameProcess(VirtualDisplay? display, PlayerData? record = null, DirectoryInfo? folder = null, string[]? options = null)
     {
+        (Folder, ownsFolder) = (folder ?? Directory.CreateTempSubdirectory("tessaly-"), folder is null);
         if (record is not null) new FileStore(Folder.FullName).Save(DataManager.SaveKey, DataManager.TextOf(record));
-        string[] size = display is null ? [] : ["--size", $"{display.Width}x{display.Height}"];
-        var start = new ProcessStartInfo("dotnet", [typeof(DesktopHost).Assembly.Location, "--data-dir", Folder.FullName, .. size]) { RedirectStandardError = true };
+        options ??= display is null ? [] : ["--size", $"{display.Width}x{display.Height}"];
+        var start = new ProcessStartInfo("dotnet", [typeof(DesktopHost).Assembly.Location, "--data-dir", Folder.FullName, .. options]) { RedirectStandardError = true };
         start.Environment["DISPLAY"] = display?.Name;
         start.Environment["WAYLAND_DISPLAY"] = start.Environment["SDL_VIDEO_DRIVER"] = null;
         // Mixes as for a real device, so that the cost of the sound is counted and nothing is heard.
@@ -29,7 +34,7 @@ public sealed class GameProcess : IDisposable
     }
 
     public Process Process { get; }
-    public DirectoryInfo Folder { get; } = Directory.CreateTempSubdirectory("tessaly-");
+    public DirectoryInfo Folder { get; }
 
     public string[] Log => Folder.GetFiles(LogFile.Name) is [var file] ? File.ReadAllLines(file.FullName) : [];
 
@@ -50,6 +55,6 @@ public sealed class GameProcess : IDisposable
         Process.Kill();
         Process.WaitForExit();
         Process.Dispose();
-        Folder.Delete(recursive: true);
+        if (ownsFolder) Folder.Delete(recursive: true);
     }
 }

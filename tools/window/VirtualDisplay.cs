@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Runtime.InteropServices;
 
 namespace Tessaly.Tools;
 
@@ -32,6 +33,32 @@ public sealed class VirtualDisplay : IDisposable
     /// <summary>Runs an xdotool command, such as "windowmap", on the game's window.</summary>
     public void DoToWindow(string command) => Do($"search --name ^Tessaly$ {command}");
 
+    /// <summary>Asks the game's window to close, as the close button of a window manager does.</summary>
+    public void CloseWindow()
+    {
+        const int ClientMessage = 33, EventSize = 192;
+        using var search = Process.Start(new ProcessStartInfo("xdotool", "search --name ^Tessaly$") { Environment = { ["DISPLAY"] = Name }, RedirectStandardOutput = true })!;
+        var window = long.Parse(search.StandardOutput.ReadLine() ?? throw new InvalidOperationException("The game has no window."));
+        var display = XOpenDisplay(Name);
+        var message = Marshal.AllocHGlobal(EventSize);
+        try
+        {
+            Marshal.Copy(new byte[EventSize], 0, message, EventSize);
+            Marshal.WriteInt32(message, 0, ClientMessage);
+            Marshal.WriteInt64(message, 32, window);
+            Marshal.WriteInt64(message, 40, XInternAtom(display, "WM_PROTOCOLS", false));
+            Marshal.WriteInt32(message, 48, 32);
+            Marshal.WriteInt64(message, 56, XInternAtom(display, "WM_DELETE_WINDOW", false));
+            XSendEvent(display, window, false, 0, message);
+            XFlush(display);
+        }
+        finally
+        {
+            Marshal.FreeHGlobal(message);
+            XCloseDisplay(display);
+        }
+    }
+
     public void Dispose()
     {
         // Asked rather than killed, so that it takes its socket and lock file with it.
@@ -39,4 +66,19 @@ public sealed class VirtualDisplay : IDisposable
         server.WaitForExit();
         server.Dispose();
     }
+
+    [DllImport("libX11.so.6")]
+    static extern nint XOpenDisplay(string name);
+
+    [DllImport("libX11.so.6")]
+    static extern long XInternAtom(nint display, string name, bool onlyIfExists);
+
+    [DllImport("libX11.so.6")]
+    static extern int XSendEvent(nint display, long window, bool propagate, long mask, nint happening);
+
+    [DllImport("libX11.so.6")]
+    static extern int XFlush(nint display);
+
+    [DllImport("libX11.so.6")]
+    static extern int XCloseDisplay(nint display);
 }

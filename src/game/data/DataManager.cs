@@ -14,6 +14,9 @@ public sealed partial class DataManager : Component
 
     public SaveCondition SaveCondition { get; private set; }
 
+    // Until the record is loaded, and once it is erased, there is nothing of the player's to write.
+    bool loaded;
+
     SaveStore Saves => Stage.Services.Saves;
 
     /// <summary>A text that cannot be read is set aside, never overwritten, and the last good copy stands in for it.</summary>
@@ -23,6 +26,7 @@ public sealed partial class DataManager : Component
         var damaged = stored is null && Saves.Has(SaveKey);
         var usable = stored ?? ParseRecord(Saves.LoadLastGood(SaveKey));
         myPlayerData = usable ?? new PlayerData();
+        loaded = true;
         SaveCondition = !damaged ? SaveCondition.Sound : usable is null ? SaveCondition.Lost : SaveCondition.Restored;
         if (!damaged) return;
         Stage.Services.Log.Error($"The save record is damaged ({SaveCondition}); setting it aside.");
@@ -35,7 +39,15 @@ public sealed partial class DataManager : Component
 
     public void resetData()
     {
-        if (Saves.Delete(SaveKey)) Stage.Scenes.LoadFirst();
+        if (!Saves.Delete(SaveKey)) return;
+        loaded = false;
+        Stage.Scenes.LoadFirst();
+    }
+
+    /// <summary>The game is put away, or about to end: what the steps since the last write changed is kept too.</summary>
+    protected override void OnPause(bool paused)
+    {
+        if (paused && loaded) savePlayerData();
     }
 
     public string GetPlayerDataString() => TextOf(myPlayerData);
@@ -67,10 +79,19 @@ public sealed partial class DataManager : Component
 
     public static string TextOf(PlayerData record) => JsonSerializer.Serialize(record, GameJson.Default.PlayerData);
 
+    /// <returns>Null unless the text is a record with all that every written record has; its numbers then made safe.</returns>
     static PlayerData? ParseRecord(string? text)
     {
-        var record = GameJson.Parse(text, GameJson.Default.PlayerData);
-        record?.Repair();
+        if (GameJson.Parse(text, GameJson.Default.PlayerData) is not { } record || !HasEveryKey(text!) || !record.HasWholeLists()) return null;
+        record.Repair();
         return record;
+    }
+
+    // A record whose progress has gone missing would otherwise pass for a new game, and its first save would bury the last good copy.
+    static bool HasEveryKey(string text)
+    {
+        using var stored = JsonDocument.Parse(text);
+        return GameJson.Default.PlayerData.Properties.All(key =>
+            stored.RootElement.TryGetProperty(key.Name, out var value) && value.ValueKind != JsonValueKind.Null);
     }
 }

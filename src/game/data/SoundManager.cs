@@ -32,11 +32,11 @@ public sealed class SoundManager : Component
         decorate_btn2 = Effect(nameof(decorate_btn2));
         flip_sound = Effect(nameof(flip_sound));
         cancel = Effect(nameof(cancel));
-        caseAudios = [.. Enumerable.Range(0, PoolSize).Select(_ => Effects.Add(new Node("case-audio")).Add(new SoundSource()))];
+        caseAudios = [.. Enumerable.Range(0, PoolSize).Select(_ => soundGroupTr.Add(new Node("case-audio")).Add(new SoundSource()))];
     }
 
     /// <summary>The parent of every source but the music's, one to a child.</summary>
-    public Node Effects { get; } = new("effects");
+    public readonly Node soundGroupTr = new("effects");
 
     public static SoundManager Instance(Stage stage) =>
         stage.Singles.Find<SoundManager>() ?? throw new InvalidOperationException("The scene has no sound hub.");
@@ -65,15 +65,15 @@ public sealed class SoundManager : Component
     public void ApplySwitches(PlayerData record)
     {
         BGM.Mute = !record.musicOn;
-        foreach (var effect in Effects.Children) effect.Get<SoundSource>().Mute = !record.soundOn;
+        foreach (var effect in soundGroupTr.Children) effect.Get<SoundSource>().Mute = !record.soundOn;
     }
 
     protected override void OnAwake()
     {
         Stage.Singles.Claim(this);
         Node.Add(new Node("music")).Add(BGM);
-        Node.Add(Effects);
+        Node.Add(soundGroupTr);
     }
 
-    SoundSource Effect(string name) => Effects.Add(new Node(name)).Add(new SoundSource(new Sound(name)));
+    SoundSource Effect(string name) => soundGroupTr.Add(new Node(name)).Add(new SoundSource(new Sound(name)));
 }

@@ -70,14 +70,14 @@ public sealed partial class TessalyManager
 
     public string GetPreRegisterText() => Record.language_code switch
     {
-        "ko" => "지금 사전 예약",
-        "es" => "Pre-registrarse ahora",
-        "ru" => "Предзаказ сейчас",
+        "ko" => "지금 사전 예약하기",
+        "es" => "Preinscribirse ahora",
+        "ru" => "Записаться заранее",
         "jp" => "今すぐ事前登録",
-        "pt" => "Pré-registrar agora",
+        "pt" => "Fazer pré-registro",
         "cn-s" => "立即预约",
         "cn-tr" => "立即預約",
-        _ => "Pre-register Now",
+        _ => "Pre-register now",
     };
 
     public void google_link_event()

@@ -5,29 +5,33 @@ public sealed partial class TessalyManager
 {
     const float SaveNoticeSeconds = 6;
 
-    bool toldOfFailedWrite;
+    // Notices wait for the first panel: before it the texts are not loaded, and it would hide them.
+    List<BannerText>? waitingNotices = [];
 
     protected override void OnEnable() => Stage.Services.Saves.WriteFailed += OnWriteFailed;
 
     protected override void OnDisable() => Stage.Services.Saves.WriteFailed -= OnWriteFailed;
 
-    void TellOfDamagedSave()
+    void TellOfStartingSave()
     {
-        if (_dM.SaveCondition == SaveCondition.Restored) ShowSaveNotice(BannerText.SaveRestored);
-        else if (_dM.SaveCondition == SaveCondition.Lost) ShowSaveNotice(BannerText.SaveDamaged);
+        var notices = waitingNotices!;
+        waitingNotices = null;
+        if (_dM.SaveCondition == SaveCondition.Restored) notices.Insert(0, BannerText.SaveRestored);
+        else if (_dM.SaveCondition == SaveCondition.Lost) notices.Insert(0, BannerText.SaveDamaged);
+        if (notices.Count > 0) ShowSaveNotice(notices);
     }
 
-    void OnWriteFailed(string problem)
+    void OnWriteFailed(WriteFailure failure)
     {
-        Stage.Services.Log.Error(problem);
-        if (toldOfFailedWrite) return;
-        toldOfFailedWrite = true;
-        ShowSaveNotice(BannerText.SaveFailed);
+        Stage.Services.Log.Error(failure.Problem);
+        if (!failure.Anew) return;
+        if (waitingNotices is null) ShowSaveNotice([BannerText.SaveFailed]);
+        else if (!waitingNotices.Contains(BannerText.SaveFailed)) waitingNotices.Add(BannerText.SaveFailed);
     }
 
-    void ShowSaveNotice(BannerText notice)
+    void ShowSaveNotice(List<BannerText> notices)
     {
         alertPanel.Hide();
-        showAlert(_dM.Say(notice), SaveNoticeSeconds);
+        showAlert(string.Join("\n", notices.Select(notice => _dM.Say(notice))), SaveNoticeSeconds);
     }
 }

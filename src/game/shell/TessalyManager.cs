@@ -48,7 +48,7 @@ public sealed partial class TessalyManager : Component
         }
 
         After(FirstPanelDelay, showMainPanel);
-        After(FirstPanelDelay, TellOfDamagedSave);
+        After(FirstPanelDelay, TellOfStartingSave);
         Sounds.ApplySwitches(Record);
         Sounds.PlayMainBGM();
         StartPromotions();

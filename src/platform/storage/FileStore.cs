@@ -13,7 +13,9 @@ public sealed class FileStore(string folder) : SaveStore
     {
         Directory.CreateDirectory(folder);
         var draft = Locate(name + ".tmp");
-        using (var file = File.Create(draft))
+        // Made new, so that a file or a link left at the draft's name is never written through.
+        File.Delete(draft);
+        using (var file = new FileStream(draft, FileMode.CreateNew, FileAccess.Write, FileShare.None))
         {
             file.Write(Encoding.UTF8.GetBytes(text));
             file.Flush(flushToDisk: true);

@@ -16,6 +16,8 @@ public sealed class Preferences(SaveStore store)
 
     public string GetString(string key, string fallback = "") => Get(key, fallback);
 
+    public bool GetBool(string key, bool fallback = false) => Get(key, fallback);
+
     public void Set(string key, JsonNode value)
     {
         Values[key] = value;

@@ -1,13 +1,17 @@
 namespace Tessaly.Platform;
 
+/// <summary>Why a text could not be stored or removed. <paramref name="Anew"/> when the key had been stored well since its last failure.</summary>
+public readonly record struct WriteFailure(string Key, string Problem, bool Anew);
+
 /// <summary>Texts by key, each with the one it replaced kept as its last good copy. A failure is reported, never thrown.</summary>
 public abstract class SaveStore
 {
     // Keys whose text is there but could be neither read nor moved away: writing over it could lose progress.
     readonly HashSet<string> guarded = [];
+    readonly HashSet<string> failing = [];
 
-    /// <summary>Raised with a description when a text could not be stored or removed. What was stored before is intact.</summary>
-    public event Action<string>? WriteFailed;
+    /// <summary>Raised for each text that could not be stored or removed. What was stored before is intact.</summary>
+    public event Action<WriteFailure>? WriteFailed;
 
     public bool Has(string key) => Exists(Current(key));
 
@@ -76,11 +80,12 @@ public abstract class SaveStore
         try
         {
             change();
+            failing.Remove(key);
             return true;
         }
         catch (Exception fault) when (IsStorageFault(fault))
         {
-            WriteFailed?.Invoke($"Could not write {key}: {fault.Message}");
+            WriteFailed?.Invoke(new(key, $"Could not write {key}: {fault.Message}", Anew: failing.Add(key)));
             return false;
         }
     }

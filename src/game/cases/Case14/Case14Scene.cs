@@ -47,8 +47,16 @@ sealed class Case14Scene() : CaseScene<Case14>(14)
 
         var (cat, challenge) = (Art("gamer"), Wish("challenge").Hidden());
         OnEntry(() => challenge.Active = Script.Prop(74).State == Case14.Gaming);
-        return cat.Holding(challenge).OnTap(Script.prop_74_5).Animates(new Motion()
+        return cat.Holding(challenge, ConsoleNudge(cat)).OnTap(Script.prop_74_5).Animates(new Motion()
             .Wait(0.3f).Shift(0, 0.5f, 0.15f, Ease.Out).Shift(0, 0, 0.35f, Ease.OutBounce).Touchable().On(challenge).Show(), atEnd: Script.prop_74_4_1);
+    }
+
+    // Under the clothes the game will not start: a click on it gets a shake of the head, and the pile it waits for shivers.
+    Node ConsoleNudge(Node cat)
+    {
+        var shiver = new Motion().Play(Foley.Rustle).On(cat).Wiggle(4, 0.45f);
+        for (var index = 0; index < Case14.PiecesOfClothing; index++) shiver.And.On(Art($"clothes-{index}")).Wiggle(6, 0.45f);
+        return Spot("console-nudge").OnTap(Replay(shiver));
     }
 
     Node FallingBox() => Art("falling-box").Enters(new Motion().Call(Replay(Run("in-wardrobe", wait: 0.45f, Spot("in-box")))));
@@ -63,7 +71,7 @@ sealed class Case14Scene() : CaseScene<Case14>(14)
     Node LastSlice()
     {
         var run = Run("in-box", wait: 0, Spot("in-bin")).Play(Foley.Thud).On(Art("bin")).Wiggle(3, 0.3f);
-        return Art("last-slice").DropOn(Spot("bin-zone"), Script.prop_74_9)
+        return Art("last-slice").DropOn(Spot("bin-zone"), Script.prop_74_9).Reacts(new Motion().Wiggle(10, 0.5f))
             .Enters(new Motion().Call(Replay(run)).Wait(run.Length).On(Art("lurker")).Show());
     }
 
@@ -76,7 +84,7 @@ sealed class Case14Scene() : CaseScene<Case14>(14)
     {
         const float WholeRoom = 13;
         var screen = Group("screen", Art("close-up"), Text("monitor-text", "", size: 58, Colour.White));
-        Script.static142_obj = Group("monitor view", Art("dim").OnTap(Script.hideMonitor).Scaled(WholeRoom), Group("set", screen).Enters(new Motion().Shift(0, -0.5f, 0).Shift(0, 0, 0.2f, Ease.Out))).Hidden();
+        Script.static142_obj = Group("monitor view", Art("dim").OnSwipe(SwipeEnum.None, Script.hideMonitor).Scaled(WholeRoom), Group("set", screen).Enters(new Motion().Shift(0, -0.5f, 0).Shift(0, 0, 0.2f, Ease.Out))).Hidden();
         Art("monitor").OnTap(Script.showMonitor).Wobbles(Foley.Click, angle: 1).Twitches(every: 5, angle: 1.5f);
     }
 
@@ -93,8 +101,12 @@ sealed class Case14Scene() : CaseScene<Case14>(14)
     {
         var (chair, parking, toyHome) = (Art("chair"), HomeOf("chair").At(Spot("chair-end")), HomeOf("toy"));
         toyHome.Place += parking.Place - chair.Place;
-        Script.cattoy = Art("toy").DropOn(Spot("duct-zone"), Script.prop_74_2, when: () => Script.Prop(74).State == Case14.OnDuct).Off<HitBox>();
-        Script.static145_obj = chair.Holding(Script.cattoy).OnTap(Script.move_static145);
+        // The wand sways when touched, and as the chair's roll frees it: it wants to be carried off. The chair rolls only once,
+        // so every click on it is the roll.
+        Script.cattoy = Art("toy").DropOn(Spot("duct-zone"), Script.prop_74_2, when: () => Script.Prop(74).State == Case14.OnDuct)
+            .Reacts(new Motion().Play(Foley.Rustle).Wiggle(14, 0.7f)).Off<HitBox>();
+        var freed = Replay(new Motion().Wait(0.55f).Call(Script.cattoy.Get<Flourish>().Begin));
+        Script.static145_obj = chair.Holding(Script.cattoy).OnTap(Script.move_static145).OnTap(freed);
         Script.static147_tr = parking.Holding(toyHome, Spot("toy-end").Turned(28));
     }
 
@@ -113,12 +125,19 @@ sealed class Case14Scene() : CaseScene<Case14>(14)
         Art("snores").Wafts();
         Spot("sleeper").OnTap(Replay(new Motion().On(Art("feet")).Play(new("case14_snore")).Wiggle(4, 1.2f, swings: 2)));
         Art("carrier").Wobbles(Foley.Creak, angle: 3);
+        Art("net").Reacts(new Motion().Play(Foley.Whoosh).Turn(-14, 0.18f, Ease.Out).Turn(0, 0.5f, Ease.OutBounce));
         Art("feet").Wobbles(new("case14_tickle"), angle: 10);
         Art("front-door").Reacts(new Motion().Call(Script.sound_play_door_knock).Wiggle(0.6f, 0.6f));
         Art("front-wheel").Reacts(new Motion().Play(new("case14_freewheel")).Turn(0, 0).Turn(720, 1.4f, Ease.Out));
         Art("wall-guitar").Wobbles(new("case14_strum"), angle: 4);
         Art("floor-guitar").Wobbles(new("case14_twang"), angle: 2);
         Art("sill-cactus").Wobbles(Foley.Boing);
+        Art("goldfish").Idles(new Motion().Shift(0.16f, 0.03f, 1.8f).Wait(0.4f).Stretch(-1, 1, 0).Shift(-0.16f, -0.02f, 3.2f).Wait(0.4f).Stretch(1, 1, 0).Shift(0, 0, 1.6f))
+            .Wobbles(Foley.Splash, angle: 12);
+        Art("steam").Wafts(height: 0.3f);
+        Art("alarm").Wobbles(Foley.Clink, angle: 9);
+        Art("skateboard").Reacts(new Motion().Play(Foley.Slide).Shift(0.35f, -0.04f, 0.35f, Ease.Out).Shift(0, 0, 0.6f));
+        Art("spider").Idles(new Motion().Wait(2.5f).Shift(0, 0.3f, 0.8f).Wait(1.2f).Shift(0, 0, 0.8f)).Wobbles(Foley.Boing, angle: 8);
         Art("desk-cactus").Wobbles(Foley.Boing);
     }
 

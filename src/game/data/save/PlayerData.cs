@@ -84,6 +84,11 @@ public class PlayerData
         inform.props.ForEach(prop => prop_state[prop] = 0);
     }
 
+    /// <summary>Every list at the length the game writes, and every piece of furniture there.</summary>
+    internal bool HasWholeLists() =>
+        prop_state.Length >= PropCount && item_state.Length >= ItemCount && case_state.Length >= CaseCount && mission_cnt.Length >= MissionCount
+        && saved_furnitures.Length >= FurnitureCount && Array.TrueForAll(saved_furnitures, static piece => piece is not null);
+
     /// <summary>Gives a record read from outside the shape the game relies on: no gaps, full arrays, no wild numbers.</summary>
     internal void Repair()
     {

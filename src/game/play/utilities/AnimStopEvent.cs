@@ -8,13 +8,14 @@ public sealed class AnimStopEvent : Component
     public LinkEvent? targetEvent;
     public bool hide_flag;
 
+    Animator? myAnim;
     bool did_event_flag;
 
-    protected override void OnEnable() => did_event_flag = false;
+    protected override void OnEnable() => (did_event_flag, myAnim) = (false, Node.Get<Animator>());
 
     protected override void OnFrame()
     {
-        if (did_event_flag || Node.Get<Animator>().CurrentState != EndState) return;
+        if (did_event_flag || myAnim?.CurrentState != EndState) return;
         did_event_flag = true;
         targetEvent?.Invoke();
         if (hide_flag) Node.Hide();

@@ -6,10 +6,11 @@ public sealed class AutoClickTimer : Component
     public LinkEvent? targetEvent;
     public float target_timer;
 
+    Picture? myImage;
     float c_timer;
     bool did_flag;
 
-    protected override void OnEnable() => (c_timer, did_flag) = (target_timer, false);
+    protected override void OnEnable() => (myImage, c_timer, did_flag) = (Node.Get<Picture>(), target_timer, false);
 
     protected override void OnFrame()
     {
@@ -17,6 +18,6 @@ public sealed class AutoClickTimer : Component
         c_timer -= Stage.Time.Delta;
         did_flag = c_timer <= 0;
         if (did_flag) targetEvent?.Invoke();
-        else Node.Get<Picture>().Fill = c_timer / target_timer;
+        else myImage!.Fill = c_timer / target_timer;
     }
 }

@@ -8,13 +8,17 @@ public sealed class CameraZoom : Component
     public float orthoSize = 14.73f;
     public bool orthoFlag;
 
+    Camera myCam = null!;
+
     public void SetOrthoSize(float size) => (orthoSize, orthoFlag) = (size, true);
+
+    protected override void OnStart() => myCam = Stage.Camera;
 
     protected override void OnFrame()
     {
         if (!orthoFlag) return;
-        var missing = orthoSize - Stage.Camera.Size;
+        var missing = orthoSize - myCam.Size;
         orthoFlag = Math.Abs(missing) > Step;
-        if (orthoFlag) Stage.Camera.Size += MathF.CopySign(Step, missing);
+        if (orthoFlag) myCam.Size += MathF.CopySign(Step, missing);
     }
 }

@@ -13,10 +13,12 @@ public sealed class CoolTimeHide : Component
     public int type_num;
 
     float cTime;
+    Picture? myImage;
 
     protected override void OnEnable()
     {
         cTime = targetCooltime;
+        if (type_num is Empties or Fades) myImage = Node.Get<Picture>();
         ShowLeft(1);
     }
 
@@ -36,7 +38,7 @@ public sealed class CoolTimeHide : Component
 
     void ShowLeft(float fraction)
     {
-        if (type_num == Empties) Node.Get<Picture>().Fill = fraction;
-        else if (type_num == Fades) Node.Get<Picture>().Colour = Colour.White with { A = fraction };
+        if (type_num == Empties) myImage!.Fill = fraction;
+        else if (type_num == Fades) myImage!.Colour = Colour.White with { A = fraction };
     }
 }

@@ -8,5 +8,12 @@ public sealed class FollowObj : Component
     /// <summary>Keep the object's own depth.</summary>
     public bool noz_flag;
 
-    protected override void OnFrame() => Node.Position = new(targetTr.Place, noz_flag ? Node.Depth : targetTr.Depth);
+    Vector3 noz_vec3;
+
+    protected override void OnFrame()
+    {
+        noz_vec3 = targetTr.Position;
+        if (noz_flag) noz_vec3.Z = Node.Depth;
+        Node.Position = noz_vec3;
+    }
 }

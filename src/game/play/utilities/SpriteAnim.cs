@@ -10,21 +10,35 @@ public sealed class SpriteAnim : Component
 
     public bool pingpong_flag;
 
+    SpriteGraphic? myImg;
     int current_index, plus_minus = 1;
-    Job? playing;
 
-    protected override void OnEnable() => playing = StartRoutine(Play(Node.Get<SpriteGraphic>()));
+    /// <summary>Whether the frames run; cleared, it ends the routine at its next step.</summary>
+    bool on_active;
 
-    protected override void OnDisable() => playing?.Stop();
-
-    IEnumerable<Wait> Play(SpriteGraphic myImg)
+    protected override void OnEnable()
     {
-        while (true)
+        if (myImg is null)
+        {
+            myImg = Node.Get<SpriteGraphic>();
+            myImg.Sprite = targetSprites[0];
+        }
+
+        if (on_active) return;
+        on_active = true;
+        StartRoutine(Play(myImg));
+    }
+
+    protected override void OnDisable() => on_active = false;
+
+    IEnumerable<Wait> Play(SpriteGraphic image)
+    {
+        while (on_active)
         {
             if (pingpong_flag && current_index == targetSprites.Length - 1) plus_minus = -1;
             if (!pingpong_flag || current_index == 0) plus_minus = 1;
             current_index = (current_index + plus_minus) % targetSprites.Length;
-            myImg.Sprite = targetSprites[current_index];
+            image.Sprite = targetSprites[current_index];
             yield return Wait.Seconds(targetFPS / 60f);
         }
     }
