@@ -34,7 +34,8 @@ public sealed partial class PlayManager : Component
         if (!cases_prefabs.TryGetValue(index, out var template)) return;
         Sheet.Prefetch(template.SheetPath).ContinueWith(loading => Stage.Post(() =>
         {
-            if (!Node.Destroyed) Stage.Renderer.PrepareAhead(loading.Result);
+            // Once it is entered, its scene prepares what it shows.
+            if (!Node.Destroyed && !(RunningCase is not null && current_case == index)) Stage.Renderer.PrepareAhead(loading.Result);
         }), TaskContinuationOptions.OnlyOnRanToCompletion);
     }
 

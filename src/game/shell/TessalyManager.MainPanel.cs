@@ -99,6 +99,7 @@ public sealed partial class TessalyManager
 
     public void showPlayPanel()
     {
+        prefetching?.Stop();
         hideMainPanel();
         mainBGObj.Active = main_btns_obj.Active = main_coingroup_obj.Active = false;
         playPanel.Show();

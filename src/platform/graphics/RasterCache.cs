@@ -38,6 +38,7 @@ sealed class RasterCache : IDisposable
         for (var i = 0; i < missing.Length; i++) Add(missing[i], begun[i]?.Wait() ?? done[i]);
         foreach (var key in soon.Distinct().Where(key => !rasters.ContainsKey(key)).ToArray())
             if (!drawing.TryGetValue(key, out var ahead) || (!ahead.Soon && ahead.Cancel())) drawing[key] = new Drawing(key, soon: true);
+        MakeRoom();
     }
 
     /// <summary>Starts drawing in the background, on a few threads at most, what may be wanted some time later.</summary>
@@ -45,6 +46,14 @@ sealed class RasterCache : IDisposable
     {
         foreach (var key in keys.Distinct().Where(key => !rasters.ContainsKey(key) && !drawing.ContainsKey(key)).ToArray())
             drawing.Add(key, new Drawing(key, soon: false));
+        MakeRoom();
+    }
+
+    // So that taking in what the background has drawn, frames later, allocates nothing.
+    void MakeRoom()
+    {
+        rasters.EnsureCapacity(rasters.Count + drawing.Count);
+        drawn.EnsureCapacity(drawing.Count);
     }
 
     public void Release(IReadOnlySet<Sprite> sprites)
