@@ -2,7 +2,7 @@
 # Source this with $root set to the repository: what the playable game needs, and how it is built.
 game_folder=$root/artifacts/play
 game_packages=(
-  fontconfig fonts-sil-andika fonts-noto-cjk
+  libfontconfig1
   libx11-6 libxext6 libxcursor1 libxfixes3 libxi6 libxrandr2 libxss1 libxtst6 libpulse0
 )
 

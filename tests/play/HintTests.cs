@@ -12,7 +12,7 @@ public sealed class HintTests
         Assert.Equal(player.Text(BannerScript.HintOffer), shown.Text);
 
         player.Press("use-hint");
-        Assert.Equal(("nudge", "X 1"), (shown.Text, player.Visible("hint-stock")!.Get<Label>().Text));
+        Assert.Equal(("nudge", "× 1"), (shown.Text, player.Visible("hint-stock")!.Get<Label>().Text));
         player.Press("use-hint");
         Assert.Equal("solution", shown.Text);
         Assert.Null(player.Visible("use-hint"));
@@ -62,7 +62,7 @@ public sealed class HintTests
         Assert.Equal(0, player.Record.item_state[6]);
         player.Press("take-hint");
         player.Press("store-close");
-        Assert.Equal("X 1", player.Visible("hint-stock")!.Get<Label>().Text);
+        Assert.Equal("× 1", player.Visible("hint-stock")!.Get<Label>().Text);
     }
 
     [Fact]

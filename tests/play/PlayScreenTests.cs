@@ -27,15 +27,23 @@ public sealed class PlayScreenTests
         var play = player.Play;
         Assert.False(play.find_item_prev_btn.Active);
         player.Press("slot-4");
+        var wood = player.Visible("bar")!;
+        var fullHeight = wood.Size.Y;
         player.Press("items-next");
         Assert.Equal([11, 12, null, null, null], play.find_itemP.Select(slot => slot.Item));
         Assert.Equal((true, false, false), (play.find_item_prev_btn.Active, play.find_item_next_btn.Active, play.hint_banner_obj.Active));
+        // The wood ends under the second slot, above where the third would be.
+        player.Step();
+        var (woodFoot, second) = (wood.LocalPosition.Y - wood.Size.Y / 2, play.find_itemP[1].Node);
+        Assert.InRange(woodFoot, play.find_itemP[2].Node.LocalPosition.Y + 1, second.LocalPosition.Y - second.Size.Y / 2);
 
         player.Press("slot-1");
         player.Press("use-hint");
         Assert.Equal(1, player.Record.item_state[12]);
         player.Press("items-previous");
         Assert.Equal([6, 7, 8, 9, 10], play.find_itemP.Select(slot => slot.Item));
+        player.Step();
+        Assert.Equal(fullHeight, wood.Size.Y);
     }
 
     [Fact]

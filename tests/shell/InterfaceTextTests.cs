@@ -8,11 +8,14 @@ public sealed class InterfaceTextTests
     /// <summary>In canvas units: ten pixels in the smallest window.</summary>
     const float SmallestLetters = 25.5f;
 
+    /// <summary>In ems, up to a twelfth of the box: the least room between a text and the sides of its box, and of its button.</summary>
+    const float OwnMargin = 0.2f, FaceMargin = 0.5f;
+
     public static TheoryData<string> Codes => [.. Languages.Codes];
 
     [Theory]
     [MemberData(nameof(Codes))]
-    public void Every_text_is_there_with_its_placeholders_and_glyphs_and_is_legible_in_its_box(string code)
+    public void Every_text_is_there_in_the_game_fonts_and_laid_out_whole_with_room_and_good_breaks_in_its_box(string code)
     {
         var faults = new SortedSet<string>();
         var record = Records.Before(0);
@@ -37,26 +40,73 @@ public sealed class InterfaceTextTests
         foreach (var shot in Shots.All.Where(shot => !Regex.IsMatch(shot.Name, @"^case\d")))
         {
             using var visitor = shot.Take(code, 960, 540);
-            foreach (var label in visitor.Stage.Root.Subtree().Select(node => node.Find<Label>()).OfType<Label>()) Check(label);
+            CheckScreen(visitor.Stage, shot.Name);
+        }
+        using (var switcher = Player.Launch(record))
+        {
+            switcher.Press("menu-options", "toggle-music", "toggle-sound", "toggle-vibration");
+            CheckScreen(switcher.Stage, "options, all off");
         }
         Assert.True(faults.Count == 0, string.Join('\n', faults));
+
+        void CheckScreen(Stage stage, string where)
+        {
+            var labels = stage.Root.Subtree().Where(node => node.Live).Select(node => node.Find<Label>()).OfType<Label>().ToList();
+            foreach (var label in labels) Check(label, where);
+            foreach (var row in Rows(labels).Where(row => row.Select(label => MathF.Round(label.FittedSize)).Distinct().Count() > 1))
+                faults.Add($"{where}: one row in {string.Join(", ", row.Select(label => $"'{label.Text}' {label.FittedSize:0}"))}");
+        }
 
         void Try(string[] entries, params Label[] labels)
         {
             foreach (var (entry, label) in entries.SelectMany(_ => labels, (entry, label) => (entry, label)))
             {
                 label.Text = entry;
-                Check(label);
+                Check(label, label.Node.Parent!.Name);
             }
         }
 
-        void Check(Label label)
+        void Check(Label label, string where)
         {
             if (label.Text == "") return;
-            if (!label.HasAllGlyphs) faults.Add($"'{label.Text}' lacks a glyph");
-            if (label.FittedSize < SmallestLetters) faults.Add($"'{label.Text}' shrinks to {label.FittedSize:0} in {label.Node.Parent}/{label.Node}");
+            var lines = label.Lines.ToList();
+            var said = $"{where}: '{string.Join(" / ", lines)}'";
+            if (!label.HasOwnGlyphs) faults.Add($"{said} has a character that the game's fonts lack: run ./dev fonts");
+            if (label.FittedSize < SmallestLetters) faults.Add($"{said} shrinks to {label.FittedSize:0}");
+            if (!Room(label, label.Node, OwnMargin)) faults.Add($"{said} is cut off or touches the sides of its box");
+            if (IsOnButton(label) && !Room(label, label.Node.Parent!, FaceMargin))
+                faults.Add($"{said} is cut off or touches the sides of its button");
+            var broken = LineRules.Broken(label.Text, lines).ToList();
+            if (broken.Count > 0 && broken[^1].Line == lines[^1] && LineRules.IsLone(lines[^1])) faults.Add($"{said} leaves its last word alone");
+            if (broken.Any(pair => LineRules.StartsWithDash(pair.Line))) faults.Add($"{said} starts a line with a dash");
         }
     }
+
+    /// <summary>Whether the lines lie in the box of <paramref name="box"/>, clear of its sides by <paramref name="margin"/> ems.</summary>
+    static bool Room(Label label, Node box, float margin)
+    {
+        var (extent, size) = (label.Extent, label.Node.Size);
+        // In the label's own box, y up from its centre; the lines' leading, half above and half below, may overhang.
+        var leading = 0.13f * label.FittedSize;
+        var lines = new Rect(new(extent.Min.X - size.X / 2, size.Y / 2 - extent.Max.Y + leading), new(extent.Max.X - size.X / 2, size.Y / 2 - extent.Min.Y - leading));
+        Vector2 InBox(Vector2 point) => box.ToLocal(Vector2.Transform(point, label.Node.ToWorld))!.Value;
+        var corners = new[] { lines.Min, lines.Max, new(lines.Min.X, lines.Max.Y), new(lines.Max.X, lines.Min.Y) }.Select(InBox).ToList();
+        var room = Rect.Around(default, box.Size);
+        var side = Math.Min(margin * label.FittedSize * (InBox(Vector2.UnitX) - InBox(default)).Length(), box.Size.X / 12);
+        return corners.All(corner => corner.X >= room.Min.X + side - 0.5f && corner.X <= room.Max.X - side + 0.5f
+            && corner.Y >= room.Min.Y - 0.5f && corner.Y <= room.Max.Y + 0.5f);
+    }
+
+    static bool IsOnButton(Label label) => label.Node.Name == "label" && label.Node.Parent?.Find<Button>() is not null;
+
+    /// <summary>Labels that stand side by side in one row: of one size, on siblings of one size.</summary>
+    static IEnumerable<List<Label>> Rows(IEnumerable<Label> labels) =>
+        from label in labels
+        let holder = IsOnButton(label) ? label.Node.Parent! : label.Node
+        where holder.Parent is not null
+        group label by (holder.Parent, holder.Size, label.Node.Size, label.FontSize, label.Wraps) into row
+        where row.Count(label => label.Text != "") > 1
+        select row.Where(label => label.Text != "").ToList();
 
     static IEnumerable<(string Place, string Text)> Entries(string code) =>
         from array in JsonSerializer.Deserialize<Dictionary<string, JsonElement>>(Content.Packaged.ReadText($"tables/{code}/ui_language.json")!)!
@@ -65,4 +115,5 @@ public sealed class InterfaceTextTests
         select ($"{array.Key}[{entry.Index}]", entry.Item.GetString()!);
 
     static IEnumerable<string> Placeholders(string text) => Regex.Matches(text, @"\{.*?\}").Select(match => match.Value).Order();
+
 }

@@ -53,6 +53,16 @@ public sealed class MainPanelTests
         Assert.False(player.Stage.Interface.HasModal);
     }
 
+    [Fact]
+    public void The_detectives_leave_the_desk_while_their_profiles_are_open()
+    {
+        using var player = Player.Launch(Records.Before(1));
+        player.Press("detectives");
+        Assert.Null(player.Visible("detectives"));
+        player.Press("characters-close");
+        Assert.NotNull(player.Visible("detectives"));
+    }
+
     [Theory]
     [InlineData("", "quit")]
     [InlineData("all-cases", "case-list")]

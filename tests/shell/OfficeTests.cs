@@ -142,7 +142,12 @@ public sealed class OfficeTests : IDisposable
         foreach (var (x, y) in new[] { (-12, 0), (-12, 5), (0, 5), (8, 5), (8, 0), (8, -5.25f), (0, -5.25f), (-12, -5.25f) })
         {
             Carry(Board, new(x, y));
-            AssertAt(Board, Vector2.Clamp(new(x, y), Furniture.left_end_tr.Place, Furniture.right_end_tr.Place));
+            var (area, view) = (new Rect(Furniture.left_end_tr.Place, Furniture.right_end_tr.Place).Grown(0.01f), player.Stage.Camera.View);
+            Assert.True(area.Contains(Piece(Board).Place), $"Piece at {Piece(Board).Place}, outside the dragging area.");
+            // Neither the piece with its marker's frame nor the ring around it is cut by the window's edge.
+            var ring = Furniture.Circle.edit_circle_obj[0];
+            foreach (var shown in new[] { Piece(Board).Get<SpriteView>().Bounds.Grown(OfficeRoom.MarkerReach), Rect.Around(default, ring.Size).Transformed(ring.ToWorld) })
+                Assert.True(view.Contains(shown.Min) && view.Contains(shown.Max), $"{shown} reaches out of {view}.");
             var knobs = Furniture.Circle.edit_circle_obj.Children.Where(node => node.Live && node.Find<Button>() is not null).ToArray();
             Assert.Equal(["edit-confirm", "edit-flip", "edit-store", "edit-undo"], knobs.Select(knob => knob.Name).Order());
             Assert.All(knobs, knob =>

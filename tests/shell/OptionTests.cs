@@ -55,6 +55,16 @@ public sealed class OptionTests
     }
 
     [Fact]
+    public void On_the_menu_the_options_card_closes_back_to_the_case_file()
+    {
+        using var player = Player.Launch(Records.Before(2));
+        player.Press("menu-options", "language", "languages-close", "options-close");
+        Assert.True(player.Main.mainPanel.Active);
+        Assert.False(player.Main._optionM.Node.Active || player.Main.optionPanel.Active);
+        Assert.Equal(2, player.Main.current_case);
+    }
+
+    [Fact]
     public void The_data_reset_asks_first_then_starts_a_new_game_with_working_banners()
     {
         using var player = Player.Launch(Records.Before(3), platform: DevicePlatform.IPhone);

@@ -14,7 +14,12 @@ public static class ShellShots
         }) { Settle = 0.4f },
         new("main-panel", () => Records.Before(0), _ => { }) { Settle = Typed },
         new("main-reward-due", Records.FeeDue, player => player.Press("previous-case")) { Settle = Typed },
-        new("main-locked", () => Records.Before(0), player => player.Press("next-case", "investigate")) { Settle = 0.6f },
+        new("main-locked", () => Records.Before(0), player =>
+        {
+            player.Press("next-case");
+            player.Wait(Typed);
+            player.Press("investigate");
+        }) { Settle = 0.6f },
         Behind("case-list", "all-cases"),
         Behind("characters", "detectives"),
         new("missions", WithMissions, player => player.Press("missions")),

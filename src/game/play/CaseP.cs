@@ -18,6 +18,9 @@ public abstract class CaseP : Component
     /// <summary>The items' icons, in the same order.</summary>
     public Sprite[] icons = [];
 
+    /// <summary>Answers a click on an item that its prop conditions still hold back, with the item's id.</summary>
+    public Action<int>? HeldBack { get; set; }
+
     readonly Dictionary<int, Prop> propsById = [];
 
     protected bool TiltedLeft => Stage.Physics.Gravity.X < -FullTilt;
@@ -31,7 +34,18 @@ public abstract class CaseP : Component
 
     public void item_click(int m_target_item)
     {
-        if (Found(m_target_item) || !_dM.check_item_prop_condition(m_target_item)) return;
+        if (Found(m_target_item))
+        {
+            _playM.RemindFound(m_target_item);
+            return;
+        }
+
+        if (!_dM.check_item_prop_condition(m_target_item))
+        {
+            HeldBack?.Invoke(m_target_item);
+            return;
+        }
+
         BeforeItemFound(m_target_item);
         _playM.on_item_click(m_target_item);
         OnItemFound(m_target_item);

@@ -6,6 +6,9 @@ public sealed partial class PlayManager
     public Node find_item_effect_obj = null!;
     public Node find_item_next_btn = null!, find_item_prev_btn = null!;
 
+    /// <summary>Marks on the paging arrows, shown while a find lies on a page that way.</summary>
+    public Node nextPageNews = null!, previousPageNews = null!;
+
     /// <summary>The item bar's slots, from the top; their number is the size of a page.</summary>
     public ItemSlot[] find_itemP = [];
 
@@ -14,6 +17,15 @@ public sealed partial class PlayManager
 
     /// <summary>Icons by item id, filled as cases are entered.</summary>
     public readonly Sprite[] sp_find_items = new Sprite[PlayerData.ItemCount];
+
+    /// <summary>Where a found mark may sit: the part of the sheet that every window shape shows, clear of the controls.</summary>
+    static readonly Rect MarkArea = new(new(-10.3f, -5.3f), new(9.6f, 5.3f));
+
+    /// <summary>By item id; only the running case's entries mean anything.</summary>
+    readonly FoundMark?[] foundMarks = new FoundMark?[PlayerData.ItemCount];
+
+    /// <summary>One bit a page of the item bar: it holds a find that the player has not paged to yet.</summary>
+    int pagesWithNews;
 
     int FirstItemOfPage => current_find_item_page * find_itemP.Length;
 
@@ -25,7 +37,10 @@ public sealed partial class PlayManager
         find_item_effect_obj.Hide();
         find_item_effect_obj.Show();
         find_item_effect_obj.Place = itemObjs[m_target].Place;
+        foundMarks[m_target]?.Show(celebrate: true);
         hide_hint_banner();
+        var page = Inform.items.IndexOf(m_target) / find_itemP.Length;
+        if (page != current_find_item_page) pagesWithNews |= 1 << page;
         refresh_find_item();
         Array.Find(find_itemP, slot => slot.Item == m_target)?.Celebrate();
         var starsBefore = starP.Earned;
@@ -54,7 +69,12 @@ public sealed partial class PlayManager
 
         find_item_prev_btn.Active = current_find_item_page > 0;
         find_item_next_btn.Active = FirstItemOfPage + find_itemP.Length < items.Count;
+        previousPageNews.Active = (pagesWithNews & ((1 << current_find_item_page) - 1)) != 0;
+        nextPageNews.Active = pagesWithNews >> (current_find_item_page + 1) != 0;
     }
+
+    /// <summary>The answer to a click on an item that is found already, so that the click does not seem to have failed.</summary>
+    public void RemindFound(int item) => foundMarks[item]?.Twinkle();
 
     public void next_find_item()
     {
@@ -73,9 +93,31 @@ public sealed partial class PlayManager
         if (stars == 3 && Record.case_state[current_case] == 0) _mainM.showPlayCompletePanel();
     }
 
+    /// <summary>
+    /// Pins a mark by each of the running case's items, shown for those found already. A mark keeps clear of the other items above
+    /// all, and of what can be touched, where faces mostly are, as far as it can.
+    /// </summary>
+    void PinFoundMarks()
+    {
+        var items = Inform.items.Select(item => itemObjs[item]).ToArray();
+        var touchable = RunningCase!.Node.Subtree().Where(IsShown).Select(node => node.Find<HitBox>()).OfType<HitBox>().Where(box => box.Enabled && !box.IsZone).ToArray();
+        foreach (var item in Inform.items)
+        {
+            var node = itemObjs[item];
+            var others = items.Where(other => other != node).Select(other => other.Find<SpriteView>()).OfType<SpriteView>().Select(view => (view.Bounds, 10))
+                .Concat(touchable.Where(box => !box.Node.IsWithin(node) && !node.IsWithin(box.Node)).Select(box => (box.Bounds, 1)));
+            var mark = foundMarks[item] = FoundMark.PinTo(node, MarkArea, others);
+            if (Record.item_state[item] >= PlayerData.Found) mark.Show(celebrate: false);
+        }
+    }
+
+    // Before the case is first shown, nothing in it is live yet.
+    bool IsShown(Node node) => node.Active && (node == RunningCase!.Node || (node.Parent is { } parent && IsShown(parent)));
+
     void TurnPage(int step)
     {
         current_find_item_page += step;
+        pagesWithNews &= ~(1 << current_find_item_page);
         refresh_find_item();
         hide_hint_banner();
         Sounds.btn_sound.Play();

@@ -55,6 +55,7 @@ public sealed partial class PlayManager : Component
         CloseCase();
         current_case = m_target_case;
         current_find_item_page = 0;
+        pagesWithNews = 0;
         if (_mainM.tutoPanel.Active)
         {
             current_case = 0;
@@ -68,6 +69,7 @@ public sealed partial class PlayManager : Component
         script._dM = _dM;
         link_item_prop();
         script.refreshCase();
+        PinFoundMarks();
         script.Node.Show();
         // Set this early only so that it is prepared with the rest, and the last find does not stall.
         _mainM.PlayComplete.Photo.Picture.Sprite = _mainM.sp_case_thumbs[current_case];

@@ -15,11 +15,26 @@ public static class ShellBuilder
 
         main.CaseFile = new CaseFile(canvas, main);
         scene.Ads.AddHintOffer(main.CaseFile.HintReward.Offer.Button);
-        main.tessaly2_banner_obj = main.mainPanel.AddBanner("sequel", "sequel", BannerText.SequelBanner, new(-940, 390, 480, 208), main.tessaly2_banner_btn);
+        main.tessaly2_banner_obj = AddSequelSign(main);
 
         main.optionPanel = canvas.AddLayer("options-page", shown: false);
         main.optionPanel.AddDrawing(Sheets.Menu["cat-asleep"], -985, -480);
         main.optionPanel.AddPip(-985, 46);
+    }
+
+    /// <summary>The sequel's sign, hung on two cords from the window's curtain rod.</summary>
+    static Node AddSequelSign(TessalyManager main)
+    {
+        const float RodX = -975, RodY = 500, Width = 430, Height = 186, Drop = 150, CordsApart = 300;
+        var sign = main.mainPanel.AddBox("sequel-sign");
+        foreach (var side in new[] { -1, 1 })
+        {
+            var cord = sign.AddPicture("cord", null, new(RodX + side * CordsApart / 2, RodY - Drop / 2, 8, Drop)).Node;
+            cord.Get<Picture>().Colour = Palette.Ink;
+            sign.AddIcon("paw", RodX + side * CordsApart / 2, RodY, 0.35f);
+        }
+        sign.AddBanner("sequel", "sequel", BannerText.SequelBanner, new(RodX, RodY - Drop - Height / 2 + 24, Width, Height), main.tessaly2_banner_btn);
+        return sign;
     }
 
     public static void BuildMenu(MainScene scene)

@@ -28,7 +28,7 @@ public sealed partial class TessalyManager
         foreach (var child in canvasTr.Children) child.Hide();
         foreach (var bar in letter_box_objs) bar.Show();
         officeGroupObj.Hide();
-        mainBGObj.Active = mainPanel.Active = main_btns_obj.Active = main_coingroup_obj.Active = true;
+        mainBGObj.Active = mainPanel.Active = main_btns_obj.Active = main_coingroup_obj.Active = CaseFile.Detectives.Active = true;
         current_case = _dM.get_last_case();
         _playM.PrefetchCases(first: current_case);
         refreshCaseFile();
@@ -123,10 +123,15 @@ public sealed partial class TessalyManager
     public void refreshCaseList()
     {
         CaseList.MakeRows(_dM.caseInformData.cases.Count, play_in_case_list);
+        // The next case to open shows its photograph through a veil; those beyond it are sealed under their number.
+        var next = Enumerable.Range(0, CaseList.Rows.Count).FirstOrDefault(i => !_dM.isUnlockCase(i), -1);
         foreach (var (i, row) in CaseList.Rows.Index())
         {
             var (stars, unlocked) = (_dM.getStarCnt(i), _dM.isUnlockCase(i));
-            row.Thumbnail.Sprite = unlocked ? sp_case_thumbs[i] : CaseThumbnails.Unexposed;
+            var photographed = unlocked || i == next;
+            row.Thumbnail.Sprite = photographed ? sp_case_thumbs[i] : CaseThumbnails.Unexposed;
+            row.Veil.Active = !unlocked && photographed;
+            (row.Seal.Node.Active, row.Seal.Text) = (!photographed, $"{i + 1}");
             row.Stars.Earned = stars;
             row.Number.Text = _dM.Say(BannerScript.CaseNumber, i + 1);
             row.Play.Label.Text = _dM.Say(BannerScript.Play);
@@ -143,13 +148,19 @@ public sealed partial class TessalyManager
         showPlayPanel();
     }
 
+    // The two step off the desk into their profiles, so that neither stands dimmed behind the other.
     public void showCharacterPanel()
     {
         characterPanel.Show();
+        CaseFile.Detectives.Hide();
         Sounds.btn_sound.Play();
     }
 
-    public void hideCharacterPanel() => characterPanel.Hide();
+    public void hideCharacterPanel()
+    {
+        characterPanel.Hide();
+        CaseFile.Detectives.Show();
+    }
 
     public void showOptionPanel()
     {

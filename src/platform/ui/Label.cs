@@ -5,7 +5,7 @@ namespace Tessaly.Platform;
 /// <summary>Text in its object's size, in the interface or in the scene. It wraps, then shrinks to fit, and is never cut off.</summary>
 public sealed class Label(string text = "", float fontSize = 48) : Graphic
 {
-    TextLayout? layout;
+    TextLayout? layout, ownLayout;
     Raster? raster;
     (TextLayout?, int, float, Colour, Colour, float) rasterOf;
 
@@ -14,7 +14,6 @@ public sealed class Label(string text = "", float fontSize = 48) : Graphic
     /// <summary>The size it has when there is room, in art pixels.</summary>
     public float FontSize { get; set; } = fontSize;
 
-    public bool Bold { get; set; } = true;
     public bool Wraps { get; set; } = true;
     public Align Across { get; set; } = Align.Middle;
     public Align Down { get; set; } = Align.Middle;
@@ -29,18 +28,34 @@ public sealed class Label(string text = "", float fontSize = 48) : Graphic
     /// <summary>How many of its letters are drawn; the rest keep their places.</summary>
     public int VisibleLetters { get; set; } = int.MaxValue;
 
+    /// <summary>The row or set whose labels show at one size with this one.</summary>
+    public LabelGroup? Group { get; internal set; }
+
     public int Letters => Layout.Length;
     public float FittedSize => Layout.FontSize;
     public bool HasAllGlyphs => Layout.HasAllGlyphs;
+
+    /// <summary>Whether every glyph comes from the fonts that the game carries, rather than the system's.</summary>
+    public bool HasOwnGlyphs => Layout.HasOwnGlyphs;
+
     public IEnumerable<string> Lines => Layout.Lines;
 
-    TextLayout Layout
+    /// <summary>Where the lines are, from the top-left corner of its box.</summary>
+    public Rect Extent => Layout.Extent;
+
+    /// <summary>The size it would fit at on its own.</summary>
+    internal float OwnFittedSize => Laid(ref ownLayout, FontSize).FontSize;
+
+    TextLayout Layout => Group is null ? Laid(ref ownLayout, FontSize) : Laid(ref layout, Math.Min(FontSize, Group.FontSize));
+
+    TextLayout Laid(ref TextLayout? cached, float size)
     {
-        get
-        {
-            var request = new TextLayout.Request(Text, Node.Size, FontSize, Bold, Wraps, HanStyle ?? Stage.HanStyle, Across, Down);
-            return layout?.For == request ? layout : layout = new TextLayout(request);
-        }
+        var request = new TextLayout.Request(Text, Node.Size, size, Wraps, HanStyle ?? Stage.HanStyle, Across, Down);
+        if (cached?.For == request) return cached;
+        cached = new TextLayout(request);
+        foreach (var character in cached.Missing.Where(Fonts.FirstMissing))
+            Stage.Services.Log.Error($"No font has U+{character:X4}, which \"{Text}\" uses.");
+        return cached;
     }
 
     internal override Stamp? Compose(RasterCache cache, float density)

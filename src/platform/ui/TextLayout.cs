@@ -2,32 +2,55 @@ using SkiaSharp;
 
 namespace Tessaly.Platform;
 
-/// <summary>A text broken into lines at the largest size, up to the wanted one, at which all of it fits its box.</summary>
+/// <summary>
+/// A text broken into lines at the largest size, up to the wanted one, at which all of it fits its box with a margin to
+/// each side. Lines break by the language's rules, and where the last line would hold only a character or a short word,
+/// earlier breaks give it company.
+/// </summary>
 sealed class TextLayout
 {
-    public readonly record struct Request(string Text, Vector2 Box, float FontSize, bool Bold, bool Wraps, HanStyle Han, Align Across, Align Down);
+    public readonly record struct Request(string Text, Vector2 Box, float FontSize, bool Wraps, HanStyle Han, Align Across, Align Down);
 
-    const float LineHeight = 1.26f, Baseline = 0.98f;
-    const string NeverFirst = "、。，．・：；！？）」』】》〉”’…‥ー～々ぁぃぅぇぉっゃゅょァィゥェォッャュョ,.:;!?)%";
-    const string NeverLast = "（「『【《〈“‘(";
+    /// <summary>In ems, and as a share of the box's width: the room kept free at its left and right, whichever is less.</summary>
+    const float Margin = 0.25f, MostMargin = 0.1f;
+
+    /// <summary>In ems: a word this short, alone on the last line, looks left behind.</summary>
+    const float ShortWord = 4;
+
+    /// <summary>In characters: the longest of the titles, buttons and lines of dialogue, shorter than any story.</summary>
+    const int ShortText = 72;
+
+    // The leading is shared above and below each line; the first's top half and the last's bottom half may stand out of the box.
+    const float LineHeight = 1.26f, Baseline = 0.98f, HalfLeading = (LineHeight - 1) / 2;
+    const string NeverFirst = "、。，．・：；！？）」』】》〉〕］｝”’…‥ー～々ゝゞぁぃぅぇぉっゃゅょゎァィゥェォッャュョヮヵヶ,.:;!?)]}%»";
+    const string NeverLast = "（「『【《〈〔［｛“‘([{«";
+    const string Dashes = "—–―-";
 
     readonly int[] characters;
     readonly Fonts.Glyph[] glyphs;
-    readonly List<(int Start, int End)> lines = [];
+    List<(int Start, int End)> lines = [];
 
     public TextLayout(Request request)
     {
         For = request;
         characters = [.. request.Text.EnumerateRunes().Select(rune => rune.Value)];
-        glyphs = [.. characters.Select(character => Fonts.Find(character == '\n' ? ' ' : character, request.Han, request.Bold))];
+        var hanText = characters.Any(IsHanScript);
+        glyphs = [.. characters.Select(character => Fonts.Find(character is '\n' or '\u00a0' ? ' ' : character, request.Han, hanText))];
         FontSize = request.FontSize;
-        while (!(Break(request.Box.X / FontSize) && Height <= request.Box.Y + FontSize * (LineHeight - 1)) && FontSize > 4) FontSize *= 0.96f;
+        while (!(Break(Room) && Height <= request.Box.Y + FontSize * (LineHeight - 1)) && FontSize > 4) FontSize *= 0.96f;
+        if (request.Wraps && lines.Count > 1) Rebalance();
     }
 
     public Request For { get; }
     public float FontSize { get; }
     public int Length => characters.Length;
     public bool HasAllGlyphs => glyphs.All(glyph => glyph.Id != 0);
+
+    /// <summary>The characters that no font has, which show as boxes.</summary>
+    public IEnumerable<int> Missing => characters.Where((_, i) => glyphs[i].Id == 0).Distinct();
+
+    /// <summary>Whether every glyph comes from the fonts that the game carries.</summary>
+    public bool HasOwnGlyphs => glyphs.All(glyph => glyph.IsOwn);
 
     public IEnumerable<string> Lines => lines.Select(line => string.Concat(characters[line.Start..line.End].Select(char.ConvertFromUtf32)));
 
@@ -37,10 +60,15 @@ sealed class TextLayout
         get
         {
             var size = new Vector2(lines.Max(line => Width(line.Start, line.End)) * FontSize, Height);
-            var corner = (For.Box - size) * new Vector2((int)For.Across, (int)For.Down) / 2;
+            var corner = (For.Box - size) * new Vector2((int)For.Across, (int)For.Down) / 2 + new Vector2(Inward(For.Across, SideMargin), Inward(For.Down, -HalfLeading)) * FontSize;
             return new(corner, corner + size);
         }
     }
+
+    /// <summary>In ems, the width that the lines may take.</summary>
+    float Room => For.Box.X / FontSize - 2 * SideMargin;
+
+    float SideMargin => Math.Min(Margin, MostMargin * For.Box.X / FontSize);
 
     float Height => lines.Count * LineHeight * FontSize;
 
@@ -50,7 +78,7 @@ sealed class TextLayout
         var y = Extent.Min.Y + Baseline * FontSize;
         foreach (var (start, end) in lines)
         {
-            var x = (For.Box.X - Width(start, end) * FontSize) * (int)For.Across / 2;
+            var x = (For.Box.X - Width(start, end) * FontSize) * (int)For.Across / 2 + Inward(For.Across, SideMargin) * FontSize;
             for (var i = start; i < Math.Min(end, letters); i++)
             {
                 using var font = Fonts.Sized(glyphs[i].Face, FontSize);
@@ -63,11 +91,20 @@ sealed class TextLayout
         if (blob is not null) canvas.DrawText(blob, 0, 0, paint);
     }
 
+    // Text set to one side keeps the margin from that side, and lets the leading stand out over it; centred text shares both.
+    static float Inward(Align side, float ems) => side switch
+    {
+        Align.Start => ems,
+        Align.End => -ems,
+        _ => 0,
+    };
+
     /// <returns>Whether every line is within <paramref name="ems"/>.</returns>
     bool Break(float ems)
     {
-        lines.Clear();
-        for (int start = 0, lastBreak = 0, i = 0; i <= Length; i++)
+        lines = [];
+        var byPhrase = For.Han == HanStyle.Japanese && Length <= ShortText;
+        for (int start = 0, lastBreak = 0, lastPhrase = 0, i = 0; i <= Length; i++)
         {
             if (i == Length || characters[i] == '\n')
             {
@@ -75,12 +112,57 @@ sealed class TextLayout
                 start = i + 1;
                 continue;
             }
-            if (i > start && MayBreakBefore(i)) lastBreak = i;
+            if (i > start && MayBreakBefore(i)) (lastBreak, lastPhrase) = (i, byPhrase && EndsPhrase(i) ? i : lastPhrase);
             if (!For.Wraps || lastBreak <= start || Width(start, i + 1) <= ems) continue;
-            lines.Add((start, lastBreak));
-            start = lastBreak;
+            var at = lastPhrase > start && Width(start, lastPhrase) >= ems / 3 ? lastPhrase : lastBreak;
+            lines.Add((start, at));
+            start = at;
         }
         return lines.All(line => Width(line.Start, line.End) <= ems);
+    }
+
+    // Centred text, such as a title, a button or a speech bubble, takes the narrowest breaks that need no more lines,
+    // so that its lines are even.
+    void Rebalance()
+    {
+        if (For.Across == Align.Middle)
+        {
+            var (count, narrow, wide) = (lines.Count, 0f, Room);
+            for (var step = 0; step < 12; step++)
+            {
+                var middle = (narrow + wide) / 2;
+                if (Break(middle) && lines.Count == count) wide = middle;
+                else narrow = middle;
+            }
+            Break(wide);
+        }
+        if (IsLoneEnd(lines)) KeepCompany();
+    }
+
+    // Moves the break before the last line back, as far as it takes to give that line company and it still fits.
+    void KeepCompany()
+    {
+        var (before, last) = (lines[^2], lines[^1]);
+        for (var at = before.End - 1; at > before.Start && Width(at, last.End) <= Room; at--)
+        {
+            if (!MayBreakBefore(at)) continue;
+            List<(int Start, int End)> moved = [.. lines[..^2], (before.Start, at), (at, last.End)];
+            if (IsLoneEnd(moved)) continue;
+            lines = moved;
+            return;
+        }
+    }
+
+    // A last line of one or two characters of Chinese or Japanese, or of one short word, after a break of the layout's own.
+    bool IsLoneEnd(List<(int Start, int End)> broken)
+    {
+        if (broken.Count < 2) return false;
+        var (last, before) = (broken[^1], broken[^2]);
+        var end = Width(last.Start, last.End);
+        if (before.End != last.Start || end == 0) return false;
+        var letters = characters[last.Start..last.End].Count(character => character > 0xffff || char.IsLetterOrDigit((char)character));
+        var unspaced = characters[last.Start..last.End].Any(IsUnspaced);
+        return unspaced ? letters <= 2 : end < ShortWord && !characters[last.Start..last.End].AsSpan().TrimEnd(' ').Contains(' ');
     }
 
     float Width(int start, int end)
@@ -91,13 +173,34 @@ sealed class TextLayout
         return ems;
     }
 
-    // Between words; and in Chinese and Japanese, which have no spaces, between any two characters that may be parted.
+    // Between words, but never after a word of one letter or before a dash; and in Chinese and Japanese, which have no
+    // spaces, between any two characters that may be parted.
     bool MayBreakBefore(int i)
     {
         int before = characters[i - 1], after = characters[i];
-        if (after == ' ' || NeverFirst.Contains((char)after) || NeverLast.Contains((char)before)) return false;
-        return before == ' ' || IsUnspaced(before) || IsUnspaced(after);
+        if (after == ' ' || Is(NeverFirst, after) || Is(NeverLast, before) || Is(Dashes, after)) return false;
+        if (before == ' ') return !(i >= 2 && char.IsLetter((char)characters[i - 2]) && (i == 2 || characters[i - 3] is ' ' or '\n'));
+        return IsUnspaced(before) || IsUnspaced(after);
     }
 
+    // A short Japanese text, such as a title, a button or a line of dialogue, breaks where a phrase ends unless that leaves
+    // a line less than a third full: after a mark, after a particle that follows a word written in kanji or katakana, or
+    // after the て of a verb that another one follows. A story breaks anywhere, as a page of Japanese does.
+    bool EndsPhrase(int i)
+    {
+        int before = characters[i - 1], earlier = i >= 2 ? characters[i - 2] : ' ';
+        if (Is(NeverFirst, before) && !IsKana(before)) return true;
+        if (Is("はがをにでへともの", before)) return !IsHiragana(earlier);
+        return Is("てで", before) && IsHiragana(earlier) && IsHiragana(characters[i]);
+    }
+
+    static bool IsKana(int character) => character is >= 0x3041 and <= 0x30ff;
+
+    static bool IsHiragana(int character) => character is >= 0x3041 and <= 0x309f;
+
+    static bool Is(string set, int character) => character < 0x10000 && set.Contains((char)character);
+
     static bool IsUnspaced(int character) => character is >= 0x3000 and <= 0x30ff or >= 0x3400 and <= 0x9fff or >= 0xff00 and <= 0xff9f;
+
+    static bool IsHanScript(int character) => IsUnspaced(character) || character is >= 0x1100 and <= 0x11ff or >= 0x3130 and <= 0x318f or >= 0xac00 and <= 0xd7af;
 }

@@ -63,7 +63,7 @@ sealed class Case09Scene() : CaseScene<Case09>(9)
     void CapsuleMachine()
     {
         var machine = Art("capsule-machine").OnTap(Replay(new Motion().On(Art("crank")).Play(Foley.Click).Wiggle(25, 0.5f)
-            .And.On(Art("coin-wish")).Scale(1.2f, 0.15f).Scale(1, 0.2f)));
+            .And.On(Art("coin-wish")).Scale(1.2f, 0.15f).Scale(1, 0.2f))).WishOnClick(Art("coin-wish"));
         var glint = Art("glint").Idles(new Motion().Scale(0, 0).Wait(2.6f).Scale(1, 0.2f).Scale(0, 0.3f));
         Prop(47,
             Art("coin").Holding(glint).DropOn(machine, Script.prop_47_0),
@@ -105,7 +105,7 @@ sealed class Case09Scene() : CaseScene<Case09>(9)
 
     void Knight()
     {
-        Art("knight").Holding(Art("sword-arm").Holding(Art("held-sword").Hidden()), Art("glad-knight").Hidden()).Wobbles(Foley.Clink, angle: 2);
+        Art("knight").Holding(Art("sword-arm").Holding(Art("held-sword").Hidden()), Art("glad-knight").Hidden()).Wobbles(Foley.Clink, angle: 2).WishOnClick(Art("sword-wish"));
         Art("egg").Holding(Art("smoke").Wafts(height: 0.3f)).Wobbles(Foley.Knock);
         Art("shards").Hidden();
         Item(84, Art("dragon")).Enters(new Motion().Scale(0, 0).Wait(Swing).Scale(0.6f, 0).Scale(1, 0.35f, Ease.OutBack));
@@ -114,7 +114,7 @@ sealed class Case09Scene() : CaseScene<Case09>(9)
     void Supper()
     {
         var saucer = Art("served-tin").Off<SpriteView>();
-        var eyes = Art("cat-eyes").Idles(new Motion().Wait(3.1f).Stretch(1, 0.1f, 0.1f).Scale(1, 0.1f)).Wobbles(Foley.Meow);
+        var eyes = Art("cat-eyes").Idles(new Motion().Wait(3.1f).Stretch(1, 0.1f, 0.1f).Scale(1, 0.1f)).Wobbles(Foley.Meow).WishOnClick(Art("tuna-wish"));
         Prop(50,
             Group("lurking cat", eyes, Art("tuna-wish")),
             saucer,

@@ -158,6 +158,7 @@ sealed class Case11Scene() : CaseScene<Case11>(11)
         Art("goblets").Wobbles(Foley.Clink);
         Art("knitting-bag").Wobbles(Foley.Boing);
         Art("mobile").Wobbles(Foley.Sparkle);
+        Art("palette").Wobbles(Foley.Clink, angle: 3);
         Art("pot-plant").Wobbles(Foley.Rustle, angle: 2);
     }
 

@@ -106,7 +106,7 @@ sealed class Case15Scene() : CaseScene<Case15>(15)
             Group("dry-shower", drip, Art("shower-wish").MeltsOut()),
             Group("running-shower", Art("spray").MeltsIn(), rain).Enters(blossom));
         nut.OnTap(Wish("wrench-wish", Foley.Clink));
-        bud.Wobbles(Foley.Squeak);
+        bud.Wobbles(Foley.Squeak).WishOnClick(Art("shower-wish"));
         Item(135, Art("axolotl")).PopsIn();
     }
 

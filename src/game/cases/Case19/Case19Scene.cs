@@ -97,13 +97,17 @@ sealed class Case19Scene() : CaseScene<Case19>(19)
         Item(166, Art("baby")).PopsIn().Twitches(every: 3.4f, angle: 8);
     }
 
-    void Web() => Prop(99,
-        Art("web").OnTap(Sounding(Pluck) + Script.prop_99_0),
-        Art("spider"),
-        Art("cocoon").Wobbles(Foley.Rustle, angle: 10).OnTap(Script.prop_99_0)
-            .Leaves(new Motion().Shift(0, -1.2f, 0.5f, Ease.In).And.Fade(0, 0.5f)),
-        Art("silk-shreds").PopsIn(),
-        Art("key").DropOn(Art("safe"), Script.prop_100_1).Off<HitBox>());
+    void Web()
+    {
+        var spider = Art("spider").Get<SpriteView>();
+        Prop(99,
+            Art("web").OnTap(Sounding(Pluck) + Script.prop_99_0).BuildsUp(() => Script.Prop(99).State == 0 ? spider.Colour.A : 0),
+            Art("spider"),
+            Art("cocoon").Wobbles(Foley.Rustle, angle: 10).OnTap(Script.prop_99_0)
+                .Leaves(new Motion().Shift(0, -1.2f, 0.5f, Ease.In).And.Fade(0, 0.5f)),
+            Art("silk-shreds").PopsIn(),
+            Art("key").DropOn(Art("safe"), Script.prop_100_1).Off<HitBox>());
+    }
 
     void Safe()
     {

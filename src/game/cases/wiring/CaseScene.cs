@@ -41,6 +41,7 @@ public abstract class CaseScene<TScript> where TScript : CaseP, new()
         Script.props = [.. props.Values];
         Script.items = [.. ItemOrder.Select(id => items[id].Node)];
         Script.icons = [.. ItemOrder.Select(id => items[id].Icon)];
+        Script.HeldBack = id => NotYet.Answer(items[id].Node);
         return Script;
     }
 

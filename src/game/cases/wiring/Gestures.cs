@@ -5,17 +5,47 @@ public static class Gestures
 {
     public static Node OnTap(this Node node, Action call) => node.Solid().With(new OnClickEvent { targetEvent = call.Invoke });
 
+    /// <summary>
+    /// Keeps a character's wish bubble out of sight until the character is first clicked in a visit, and then pops it up, so that a
+    /// scene shows only the wish or two that matter first and no click on a character is wasted.
+    /// </summary>
+    public static Node WishOnClick(this Node who, Node bubble)
+    {
+        var look = bubble.Get<SpriteView>();
+        look.Enabled = false;
+        return who.OnTap(() =>
+        {
+            if (look.Enabled) return;
+            look.Enabled = true;
+            bubble.LocalScale = new(0.2f);
+            bubble.ScaleTo(1, 0.35f, ease: Ease.OutBack);
+        });
+    }
+
+    /// <summary>
+    /// Answers a tap with a small "not yet" while <paramref name="ready"/> does not hold: for a thing whose step the script holds back.
+    /// A thing whose gestures are all switched off, or an item that its prop conditions hold back, does so without this.
+    /// </summary>
+    public static Node NotYetUntil(this Node node, Func<bool> ready) => node.OnTap(() =>
+    {
+        if (!ready()) NotYet.Answer(node);
+    });
+
     public static Node OnDoubleTap(this Node node, Action call) => node.Solid().With(new OnDoubleClickEvent { targetEvent = call.Invoke });
 
-    /// <summary>It quivers while it is held.</summary>
+    /// <summary>It strains while it is held, the harder the nearer the hold is to its end.</summary>
     public static Node OnHold(this Node node, float seconds, Action call) =>
         node.With(new Strain(node.Solid().Add(new OnHoldingDownEvent { target_time = seconds, targetEvent = call.Invoke })));
 
     /// <summary>Reports the button going down on it, and coming up again.</summary>
     public static Node OnPress(this Node node, Action down, Action up) => node.SlidesUpTo(node, down, up);
 
-    public static Node OnSwipe(this Node node, SwipeEnum direction, Action call, SwipeEnum? or = null, bool twoFingers = false) =>
-        node.Solid().With(new OnSwipeEvent { swipe_type = direction, swipe_type2 = or ?? direction, multi_touch_flag = twoFingers, targetEvent = call.Invoke });
+    /// <summary>It sways along the way it wants to go as soon as it is touched.</summary>
+    public static Node OnSwipe(this Node node, SwipeEnum direction, Action call, SwipeEnum? or = null, bool twoFingers = false)
+    {
+        Sway.Add(node, direction, or ?? direction);
+        return node.Solid().With(new OnSwipeEvent { swipe_type = direction, swipe_type2 = or ?? direction, multi_touch_flag = twoFingers, targetEvent = call.Invoke });
+    }
 
     public static Node OnAnySwipe(this Node node, Action call) =>
         node.OnSwipe(SwipeEnum.Left, call, or: SwipeEnum.Right).OnSwipe(SwipeEnum.Up, call, or: SwipeEnum.Down);

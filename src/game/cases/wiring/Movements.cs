@@ -6,6 +6,9 @@ public static class Movements
     /// <summary>The animator parameter that <see cref="Rocks"/> goes by.</summary>
     public const string Intensity = "intensity";
 
+    /// <summary>The <see cref="Intensity"/> at which a rocking thing gives way.</summary>
+    const int FullIntensity = 6;
+
     /// <summary>Gives it the animator that a script enables.</summary>
     public static Node Animates(this Node node, Motion motion, Action? atEnd = null) =>
         node.With(new Animator(atEnd is null ? motion : motion.Call(atEnd)) { Enabled = false });
@@ -48,17 +51,24 @@ public static class Movements
     /// <summary>Now and then swings about its pivot, like a tail.</summary>
     public static Node Twitches(this Node node, float every = 3, float angle = 10) => node.Idles(new Motion().Wait(every).Wiggle(angle, 0.9f, swings: 2));
 
-    /// <summary>Gives it an animator that rocks it by this angle, and up to four times as far as a script raises its <see cref="Intensity"/>.</summary>
+    /// <summary>
+    /// Gives it an animator that rocks it by this angle, and up to four times as far as a script raises its <see cref="Intensity"/>
+    /// with quick clicks; it swells with the intensity too, so that each click shows, and so does its cooling.
+    /// </summary>
     public static Node Rocks(this Node node, float angle)
     {
         Motion Rocking(float times, float time) => new Motion().Turn(times * angle, time).Turn(-times * angle, time).Looping();
 
-        return node.With(new Animator(new Motion().Turn(0, 0.15f)).Add("rock", Rocking(1, 0.14f)).Add("sway", Rocking(2.25f, 0.12f)).Add("teeter", Rocking(4, 0.1f))
+        var rocker = node.Add(new Animator(new Motion().Turn(0, 0.15f)).Add("rock", Rocking(1, 0.14f)).Add("sway", Rocking(2.25f, 0.12f)).Add("teeter", Rocking(4, 0.1f))
             .When(rocker => rocker.Integer(Intensity) < 1, "main")
             .When(rocker => rocker.Integer(Intensity) is >= 1 and < 3, "rock")
             .When(rocker => rocker.Integer(Intensity) is >= 3 and < 5, "sway")
             .When(rocker => rocker.Integer(Intensity) >= 5, "teeter"));
+        return node.BuildsUp(() => rocker.Integer(Intensity) / (float)FullIntensity);
     }
+
+    /// <summary>Swells it with a level from 0 to 1 that quick clicks raise and time lowers, so that the player sees both.</summary>
+    public static Node BuildsUp(this Node node, Func<float> level) => node.With(new BuildUp(level));
 
     /// <summary>For a drawing of shut eyes over open ones: shows it for a moment, now and then.</summary>
     public static Node Blinks(this Node node, float every = 3.5f) => node.Idles(new Motion().Fade(0, 0).Wait(every).Fade(1, 0).Wait(0.14f));

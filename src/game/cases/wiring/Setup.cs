@@ -28,8 +28,12 @@ public static class Setup
 
     public static Node Turned(this Node node, float angle) => node.Change(() => node.LocalAngle = angle);
 
-    /// <summary>Takes touches, so that nothing behind it can be tapped through it. Every gesture implies this.</summary>
-    public static Node Solid(this Node node) => node.Change(() => BoxOf(node).IsZone = false);
+    /// <summary>Takes touches, so that nothing behind it can be tapped through it, and answers them with a "not yet" while its gestures are off. Every gesture implies this.</summary>
+    public static Node Solid(this Node node) => node.Change(() =>
+    {
+        BoxOf(node).IsZone = false;
+        if (node.Find<NotYet>() is null) node.Add(new NotYet());
+    });
 
     /// <summary>Can be overlapped, while touches pass through it. Every drop target and checkpoint is at least this.</summary>
     public static Node Zone(this Node node) => node.Change(() => BoxOf(node));

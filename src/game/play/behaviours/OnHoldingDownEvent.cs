@@ -11,6 +11,9 @@ public sealed class OnHoldingDownEvent : TapBehaviour
 
     public bool IsCounting => Running && pressed && !end_flag;
 
+    /// <summary>How much of the hold is done, from 0 to 1; presses add up.</summary>
+    public float Progress => end_flag || target_time <= 0 ? 1 : Math.Clamp(1 - c_time / target_time, 0, 1);
+
     public override void OnFingerUp(Finger finger) => HandleFingerUp();
 
     protected override void OnEnable()

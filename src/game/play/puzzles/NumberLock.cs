@@ -11,7 +11,7 @@ public sealed class NumberLock
 
     public NumberLock(Node parent, Action<int> onTurn)
     {
-        var panel = new PuzzlePanel(parent, "lock", BannerText.LockTitle);
+        var panel = new PuzzlePanel(parent, "lock", BannerText.LockTitle, close: new(345, 50));
         Node = panel.Root;
         shackle = panel.Body.AddDrawing(Sheets.Play["lock-shackle"], 0, ShackleY).Node;
         var body = panel.Body.AddDrawing(Sheets.Play["lock-body"], 0, BodyY).Node;

@@ -10,7 +10,7 @@ public static class SlidePuzzleBuilder
 
     public static Node Build(Node parent, PlayManager play)
     {
-        var panel = new PuzzlePanel(parent, "slide-puzzle", BannerText.PuzzleTitle);
+        var panel = new PuzzlePanel(parent, "slide-puzzle", BannerText.PuzzleTitle, close: new(432, 436));
         var board = panel.Body.AddDrawing(Sheets.Play["board"]).Node;
         var puzzle = panel.Root.Add(new SlidePuzzle { _playM = play, tile_prefab = NewTile });
         puzzle.spTiles = [null, .. Enumerable.Range(1, SlidePuzzle.Goal).Select(value => Sheets.Play[$"tile-{value}"])];

@@ -57,7 +57,7 @@ public sealed class HintBanner
     {
         Text.Text = text;
         use.Label.Text = action;
-        stock.Text = $"X {hints}";
+        stock.Text = $"× {hints}";
         use.Node.Show();
         other.Hide();
     }

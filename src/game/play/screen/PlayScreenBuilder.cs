@@ -52,16 +52,18 @@ public static class PlayScreenBuilder
     {
         var bar = panel.AddBox("item-bar");
         bar.Add(new Anchor(new(1, 0), new(-110, 0)));
-        bar.AddPicture("bar", Sheets.Play["bar"], new(44, 0, 320, 1044)).TakesInput = true;
+        var wood = bar.AddPicture("bar", Sheets.Play["bar"], new(44, 0, 320, 1044));
+        wood.TakesInput = true;
         play.find_itemP = [.. Enumerable.Range(0, Slots).Select(i => new ItemSlot(bar, $"slot-{i}", (2 - i) * SlotPitch, () => play.show_hint_banner(i)))];
-        play.find_item_prev_btn = AddPager("items-previous", "page-up", 1, play.prev_find_item);
-        play.find_item_next_btn = AddPager("items-next", "page-down", -1, play.next_find_item);
+        (play.find_item_prev_btn, play.previousPageNews) = AddPager("items-previous", "page-up", 1, play.prev_find_item);
+        (play.find_item_next_btn, play.nextPageNews) = AddPager("items-next", "page-down", -1, play.next_find_item);
+        wood.Node.Add(new ItemBarWood(play.find_itemP, play.find_item_next_btn, SlotPitch));
 
-        Node AddPager(string name, string arrow, int end, Action onClick)
+        (Node, Node) AddPager(string name, string arrow, int end, Action onClick)
         {
             var area = bar.AddClickArea(name, new(0, end * 476, 190, 88), onClick).Node;
-            area.AddIcon(Sheets.Play[arrow], 0, -end * 7);
-            return area;
+            var icon = area.AddIcon(Sheets.Play[arrow], 0, -end * 7).Node;
+            return (area, PageNews.AddTo(area, icon));
         }
     }
 

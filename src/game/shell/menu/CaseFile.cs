@@ -20,21 +20,23 @@ public sealed class CaseFile
 
         case_title_text = folder.AddLabel("title", "", TextStyle.Title with { Size = 62, Across = Align.Start, Down = Align.End, Wraps = true }, new(355, 300, 610, 104));
         folder.AddFrame("rule", new(355, 236, 610, 6));
-        case_content_text = folder.AddLabel("story", "", TextStyle.Story, new(355, -25, 610, 480)).Node.Add(new Typewriter { LettersPerSecond = 70 });
+        case_content_text = folder.AddLabel("story", "", TextStyle.Story, new(355, -8, 610, 452)).Node.Add(new Typewriter { LettersPerSecond = 70 });
 
         CoinReward = new RewardSlot(folder, "file-claim", "", ButtonStyle.Leaf, "coin", new(-335, 10, 460, 124), main.get_play_complete_reward);
         HintReward = new RewardSlot(folder, "file-hint", MainText.FreeHint, ButtonStyle.Teal, "hint", new(-335, 140, 460, 124), main.play_complete_ads);
-        folder.AddButton("all-cases", MainText.AllCases, ButtonStyle.Teal, new(-500, -365, 330, 124), main.showCaseListPanel);
-        folder.AddButton("missions", MainText.Missions, ButtonStyle.Teal, new(-150, -365, 330, 124), main.showDailyMissionPanel);
+        _ = new LabelGroup(
+            folder.AddButton("all-cases", MainText.AllCases, ButtonStyle.Teal, new(-500, -365, 330, 124), main.showCaseListPanel).Label,
+            folder.AddButton("missions", MainText.Missions, ButtonStyle.Teal, new(-150, -365, 330, 124), main.showDailyMissionPanel).Label,
+            CoinReward.Offer.Label, HintReward.Offer.Label);
         Play = folder.AddButton("investigate", MainText.Investigate, ButtonStyle.Coral, new(390, -362, 520, 156), main.play_btn_event).Node;
 
-        case_prev_btn = folder.AddIconButton("previous-case", "arrow-left", ButtonStyle.Mustard, -752, 60, main.prevCaseFile, side: 116).Node;
+        case_prev_btn = folder.AddIconButton("previous-case", "arrow-left", ButtonStyle.Mustard, -752, 100, main.prevCaseFile, side: 116).Node;
         case_next_btn = folder.AddIconButton("next-case", "arrow-right", ButtonStyle.Mustard, 738, -60, main.nextCaseFile, side: 116).Node;
         case_last_btn = folder.AddIconButton("last-case", "flag", ButtonStyle.Mustard, 738, -60, main.LookPastLastCase, side: 116).Node;
 
         Detectives = Root.AddClickArea("detectives", new(-930, -210, 480, 620), main.showCharacterPanel).Node;
         Detectives.AddTessaly(-55, -280);
-        Detectives.AddPip(185, -305);
+        Detectives.AddPip(205, -305);
     }
 
     public Node Root { get; }

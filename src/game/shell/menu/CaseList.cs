@@ -4,7 +4,7 @@ namespace Tessaly.Shell;
 public sealed class CaseList
 {
     const int Columns = 4;
-    static readonly Vector2 Cell = new(490, 520);
+    static readonly Vector2 Cell = new(490, CaseCard.Height + 24);
 
     readonly ScrollView view;
 

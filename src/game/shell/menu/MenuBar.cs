@@ -18,10 +18,11 @@ public sealed class MenuBar
             ("options", MainText.Options, main.showOptionPanel),
         ];
         marks = new Node[pages.Length];
+        var names = new LabelGroup();
         foreach (var (i, (name, text, show)) in pages.Index())
         {
             var y = 260 - 222 * i;
-            column.AddTile($"menu-{name}", text, name, new(0, y, 244, 198), show);
+            names.Add(column.AddTile($"menu-{name}", text, name, new(0, y, 244, 198), show).Label);
             marks[i] = column.AddBox("mark", new(-122, y + 56, 0, 0));
         }
         Marker = column.AddIcon("magnifier", marks[0].LocalPosition.X, marks[0].LocalPosition.Y, 1.05f).Node;

@@ -5,13 +5,14 @@ public sealed class Alert
 {
     public Alert(Node parent)
     {
-        Root = parent.AddBox("alert", new(0, 120, 1400, 190));
+        // High on the screen, clear of what it speaks of: a case file's photograph and arrows, a case's middle.
+        Root = parent.AddBox("alert", new(0, 486, 1400, 170));
         Root.Hide();
         Root.Add(new OpacityGroup { TakesInput = false });
         Fade = Root.Add(new FadeOutCanvasGroupMe { targetTime = 0.8f });
         Root.Add(new PopIn());
-        Root.AddFrame("pill-ink", new(0, 0, 1400, 190));
-        Text = Root.AddLabel("text", "", TextStyle.Body with { Size = 52, Colour = Palette.Paper }, new(0, 2, 1290, 140));
+        Root.AddFrame("pill-ink", new(0, 0, 1400, 170));
+        Text = Root.AddLabel("text", "", TextStyle.Body with { Size = 52, Colour = Palette.Paper }, new(0, 2, 1290, 126));
     }
 
     public Node Root { get; }

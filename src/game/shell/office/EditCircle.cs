@@ -8,8 +8,8 @@ public sealed class EditCircle
     // In world units: how near to an edge of the dragging area the centre has to be for the layout to change.
     const float NearTop = 1.8f, NearSide = 2.3f, NearBottom = 1.5f;
 
-    // In canvas units: how far the buttons reach from the centre, to the left and down, and to the right and up.
-    static readonly Vector2 ReachBack = new(255, 250), ReachForth = new(255, 180);
+    // In canvas units: how far the ring and its buttons reach from the centre, whichever of them a layout shows.
+    const float Reach = 270;
 
     public readonly Node edit_circle_obj;
     public readonly Button edit_circle_undo_btn;
@@ -40,11 +40,11 @@ public sealed class EditCircle
         edit_circle_confirm_btns = [.. confirms.Select(knob => knob.Get<Button>())];
     }
 
-    /// <summary>Centres it on a world point, or as near as leaves its buttons on the screen and clear of the inventory.</summary>
+    /// <summary>Centres it on a world point, or as near as leaves the whole ring on the screen and clear of the inventory.</summary>
     public void MoveTo(Vector2 world)
     {
         var page = edit_circle_obj.Parent!;
-        var (least, most) = (ReachBack - page.Size / 2, page.Size / 2 - ReachForth - new Vector2(InventoryStrip.Width, 0));
+        var (least, most) = (new Vector2(Reach) - page.Size / 2, page.Size / 2 - new Vector2(Reach + InventoryStrip.Width, Reach));
         edit_circle_obj.LocalPosition = new(Vector2.Clamp(page.ToLocal(world) ?? default, least, most), 0);
     }
 

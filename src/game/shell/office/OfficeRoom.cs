@@ -11,6 +11,9 @@ public static class OfficeRoom
     // In art pixels: how far a marker's frame stands clear of its piece.
     const float MarkerMargin = 22;
 
+    /// <summary>In world units: how far a marker's frame, its outline included, reaches beyond its piece.</summary>
+    public const float MarkerReach = (MarkerMargin + 8) / Sprite.PixelsPerUnit;
+
     static readonly Vector2 MarkerSize = new(0.2f);
 
     public static void AddScenery(Node room, Node residents)

@@ -26,8 +26,10 @@ public sealed class ShopPage
             .AddLabel("title", MainText.FurnitureShop, TextStyle.Outlined with { Wraps = false, Outline = 4 }, new(0, 10, 720, 80));
 
         (string Name, BannerScript Text, string Icon)[] tabs = [("floor", BannerScript.Floor, "office"), ("wall", BannerScript.Wall, "clock")];
-        shopTabImgs = [.. tabs.Select((tab, i) =>
-            header.AddButton($"shop-tab-{tab.Name}", tab.Text, ButtonStyle.Paper, new(350 + 440 * i, 76, 416, 124), () => main.showShopTab(i), tab.Icon).Face)];
+        var tabButtons = tabs.Select((tab, i) =>
+            header.AddButton($"shop-tab-{tab.Name}", tab.Text, ButtonStyle.Paper, new(350 + 440 * i, 76, 416, 124), () => main.showShopTab(i), tab.Icon)).ToList();
+        _ = new LabelGroup(tabButtons.Select(tab => tab.Label));
+        shopTabImgs = [.. tabButtons.Select(tab => tab.Face)];
         Root.AddFrame("panel-wood", new(0, 0, CaseWidth, 0)).Node.Add(InCase(0, margin: 0));
         pages = [.. tabs.Select(tab => Root.AddLayer($"{tab.Name}-page"))];
         shopTabViews = [.. pages.Select(AddShelves)];

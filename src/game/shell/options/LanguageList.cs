@@ -11,12 +11,16 @@ public sealed class LanguageList
 
     readonly Node list;
 
-    public LanguageList(Node parent, OptionManager options)
+    const float Height = 830;
+
+    /// <param name="over">The top of the card that it opens over.</param>
+    public LanguageList(Node parent, OptionManager options, Vector2 over)
     {
-        var panel = new ModalPanel(parent, "languages", MainText.Language, 1340, 830, options.hideLanguagePanel);
+        var panel = new ModalPanel(parent, "languages", MainText.Language, 1340, Height, options.hideLanguagePanel, over - new Vector2(0, Height / 2));
         Root = panel.Root;
         list = panel.Body.AddBox("list");
         Buttons = [.. OwnNames.Select(it => new LanguageButton(list, it.Code, it.Name, () => options.setLanguage(it.Code)))];
+        _ = new LabelGroup(Buttons.Select(button => button.Button.Label));
     }
 
     public Node Root { get; }

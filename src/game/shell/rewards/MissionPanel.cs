@@ -11,8 +11,11 @@ public sealed class MissionPanel
         var panel = new ModalPanel(canvas, "daily-missions", MainText.DailyMissions, 1700, 880, main.hideDailyMissionPanel);
         Root = panel.Root;
         Rows = [.. Icons.Select((icon, i) => new MissionRow(panel.Body, i, icon, 245 - 206 * i, () => main.getDailyMissionReward(i)))];
-        panel.Body.AddLabel("note", MainText.MissionsNote, TextStyle.Note with { Size = 40 }, new(0, -334, 1200, 60));
-        panel.Body.AddPip(-860, -455);
+        _ = new LabelGroup(Rows.Select(row => row.Text));
+        _ = new LabelGroup(Rows.Select(row => row.Claim.Label));
+        // Pip signs his list from inside the card, rather than standing in front of the one on the desk behind it.
+        panel.Body.AddIcon(Sheets.Menu["pip-face"], -655, -334, 0.46f);
+        panel.Body.AddLabel("note", MainText.MissionsNote, TextStyle.Note with { Size = 40, Across = Align.Start }, new(10, -336, 1100, 60));
     }
 
     public Node Root { get; }

@@ -3,7 +3,7 @@ namespace Tessaly.Shell;
 /// <summary>What a solved case shows over the play screen: its file, its two rewards, and the ways on.</summary>
 public sealed class PlayCompletePanel
 {
-    const float StarsPopAfter = 0.25f;
+    const float StarsPopAfter = 0.25f, ButtonRow = -322;
 
     public PlayCompletePanel(Node canvas, TessalyManager main)
     {
@@ -14,12 +14,18 @@ public sealed class PlayCompletePanel
         Number = Photo.Root.AddFrame("card-mustard", new(-215, 232, 260, 76)).Node.AddLabel("number", "", TextStyle.Caption with { Size = 42 }, new(0, 2, 224, 54));
         Title = body.AddLabel("title", "", TextStyle.Title with { Across = Align.Start }, new(360, 300, 820, 90));
         body.AddFrame("rule", new(360, 246, 820, 6));
-        Story = body.AddLabel("story", "", TextStyle.Story, new(360, 70, 820, 310));
+        Story = body.AddLabel("story", "", TextStyle.Story, new(360, 10, 820, 430));
 
-        HintReward = new RewardSlot(body, "complete-hint", MainText.FreeHint, ButtonStyle.Teal, "hint", new(-440, -322, 480, 130), main.play_complete_ads);
-        CoinReward = new RewardSlot(body, "complete-claim", "", ButtonStyle.Leaf, "coin", new(345, -166, 560, 136), main.get_play_complete_reward);
-        Home = body.AddButton("complete-home", MainText.Home, ButtonStyle.Paper, new(115, -322, 430, 130), () => main._playM.homeBtn(), "home").Node;
-        Next = body.AddButton("complete-next", MainText.NextCase, ButtonStyle.Coral, new(570, -322, 430, 130), () => main._playM.nextCase()).Node;
+        // One row of buttons along the foot: the free hint under the photograph, and beside it the fee, which once
+        // collected gives way to the two ways on while the amount is stuck on the photograph's corner.
+        HintReward = new RewardSlot(body, "complete-hint", MainText.FreeHint, ButtonStyle.Teal, "hint", new(-440, ButtonRow, 480, 130), main.play_complete_ads);
+        CoinReward = new RewardSlot(body, "complete-claim", "", ButtonStyle.Leaf, "coin", new(360, ButtonRow, 820, 136), main.get_play_complete_reward);
+        CoinReward.Result.LocalPosition = new(-598, 588, 0);
+        CoinReward.Result.LocalAngle = -8;
+        var home = body.AddButton("complete-home", MainText.Home, ButtonStyle.Paper, new(150, ButtonRow, 400, 130), () => main._playM.homeBtn(), "home");
+        var next = body.AddButton("complete-next", MainText.NextCase, ButtonStyle.Coral, new(570, ButtonRow, 400, 130), () => main._playM.nextCase());
+        _ = new LabelGroup(HintReward.Offer.Label, home.Label, next.Label);
+        (Home, Next) = (home.Node, next.Node);
 
         AddCheering(body, "tessaly-cheering", -985, wait: 0.5f);
         AddCheering(body, "pip-cheering", 960, wait: 0.7f);

@@ -11,10 +11,12 @@ public static class Explanations
         /// <param name="onClick">Called for a click anywhere.</param>
         /// <param name="beside">Its centre, when it has to leave the screen clear; otherwise it sits in the middle of a dimmed one.</param>
         /// <param name="withControls">Whether it also shows the desktop's keys.</param>
-        public Node AddExplanation(string name, Phrase text, Action onClick, Vector2? beside = null, bool withControls = false)
+        /// <param name="below">Its centre on a dimmed screen, when the middle holds what it must not lie across.</param>
+        public Node AddExplanation(string name, Phrase text, Action onClick, Vector2? beside = null, bool withControls = false, Vector2? below = null)
         {
             var root = parent.AddLayer(name, shown: false);
             root.Add(new Picture { Colour = beside is null ? Palette.Dusk : Colour.Clear });
+            beside ??= below;
             root.Add(new Button(onClick) { Reacts = false });
 
             var (width, height) = withControls ? (1640, 650) : (1300, 370);

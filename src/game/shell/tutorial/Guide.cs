@@ -3,8 +3,9 @@ namespace Tessaly.Shell;
 /// <summary>A tutorial step that points at something, with a word from Tessaly placed clear of it. It starts hidden.</summary>
 public sealed class Guide : Component
 {
-    static readonly Vector2 CardSize = new(1000, 220), SceneTargetSize = new(220);
+    static readonly Vector2 SceneTargetSize = new(220);
 
+    readonly Vector2 cardSize;
     readonly Node card, frame;
     readonly Node? button;
     Node? target;
@@ -14,14 +15,16 @@ public sealed class Guide : Component
     /// <param name="name">The name of its button.</param>
     /// <param name="text">What Tessaly says.</param>
     /// <param name="onClick">When given, a click on the target comes here instead of reaching it.</param>
-    public Guide(Node parent, string name, Phrase text, Action? onClick = null)
+    /// <param name="cardWidth">Of Tessaly's card, narrower where it must fit beside what it leaves readable.</param>
+    public Guide(Node parent, string name, Phrase text, Action? onClick = null, float cardWidth = 1000)
     {
+        cardSize = new(cardWidth, 220);
         var root = parent.AddLayer($"{name}-guide", shown: false);
         frame = root.AddFrame("highlight", default).Node;
-        card = root.AddFrame("panel", new(0, 0, CardSize.X, CardSize.Y)).Node;
+        card = root.AddFrame("panel", new(0, 0, cardSize.X, cardSize.Y)).Node;
         card.Add(new PopIn());
-        card.AddIcon(Sheets.Menu["tessaly-face"], -390, 6, 0.62f);
-        card.AddLabel("text", text, TextStyle.Body with { Size = 44, Across = Align.Start }, new(90, 8, 750, 166));
+        card.AddIcon(Sheets.Menu["tessaly-face"], 110 - cardSize.X / 2, 6, 0.62f);
+        card.AddLabel("text", text, TextStyle.Body with { Size = 44, Across = Align.Start }, new(90, 8, cardSize.X - 250, 166));
         Pointer = new Pointer(root);
         if (onClick is not null) button = root.AddClickArea(name, default, onClick).Node;
         root.Add(this);
@@ -64,8 +67,8 @@ public sealed class Guide : Component
     {
         var (start, end) = (Pointer.From, Pointer.To);
         var way = Enumerable.Range(0, 11).Select(i => Rect.Around(Vector2.Lerp(start, end, i / 10f) + new Vector2(30, -40), frame.Size).Grown(90)).ToArray();
-        var reach = (Node.Size - CardSize) / 2 - new Vector2(230, 40);
+        var reach = (Node.Size - cardSize) / 2 - new Vector2(230, 40);
         var spots = from column in Enumerable.Range(-8, 17) from row in Enumerable.Range(-6, 12) select reach * new Vector2(column / 8f, row / 6f);
-        return spots.MinBy(spot => (way.Count(Rect.Around(spot, CardSize).Overlaps), Vector2.Distance(spot, (start + end) / 2)));
+        return spots.MinBy(spot => (way.Count(Rect.Around(spot, cardSize).Overlaps), Vector2.Distance(spot, (start + end) / 2)));
     }
 }

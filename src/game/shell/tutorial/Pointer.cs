@@ -42,11 +42,13 @@ public sealed class Pointer : Component
 
         // The hand rests a moment at each end of a drag.
         var along = float.Clamp((elapsed % DragSeconds / DragSeconds - 0.2f) / 0.6f, 0, 1);
-        var tip = goal is null ? from + new Vector2(12, -22) * (1 + beat) : Vector2.Lerp(from, to, along * along * (3 - 2 * along));
-        hand.LocalPosition = new(isElement ? tip + target!.Size * new Vector2(0.2f, -0.1f) : tip, 0);
         // Near the window's right or bottom edge, the hand reaches in from the other side.
         var room = Node.Size / 2 - HandSize;
-        hand.LocalScale = new(Math.Max(from.X, to.X) > room.X ? -1 : 1, Math.Min(from.Y, to.Y) < -room.Y ? -1 : 1);
+        var mirrored = Math.Max(from.X, to.X) > room.X;
+        hand.LocalScale = new(mirrored ? -1 : 1, Math.Min(from.Y, to.Y) < -room.Y ? -1 : 1);
+        var tip = goal is null ? from + new Vector2(mirrored ? -12 : 12, -22) * (1 + beat) : Vector2.Lerp(from, to, along * along * (3 - 2 * along));
+        // A button is touched on the corner that the hand comes from, so that the hand covers neither its label nor its neighbours.
+        hand.LocalPosition = new(isElement ? tip + target!.Size * new Vector2(mirrored ? -0.3f : 0.2f, -0.1f) : tip, 0);
         LayPrints(from, to);
     }
 

@@ -17,11 +17,12 @@ public static class ControlsLegend
     {
         var strip = parent.AddFrame("card-cream", new(0, y, width, 250)).Node;
         var column = (width - 30) / Gestures.Length;
+        var names = new LabelGroup();
         foreach (var (place, (name, icons)) in Gestures.Index())
         {
             var x = (place - (Gestures.Length - 1) / 2f) * column;
             foreach (var (i, icon) in icons.Index()) strip.AddIcon(icon, x + (i - (icons.Length - 1) / 2f) * 98, 48, 0.9f);
-            strip.AddLabel("gesture", name, TextStyle.Body with { Size = 34 }, new(x, -60, column - 20, 88));
+            names.Add(strip.AddLabel("gesture", name, TextStyle.Body with { Size = 34 }, new(x, -60, column - 20, 88)));
         }
     }
 }

@@ -9,12 +9,14 @@ public sealed class ModalPanel
     /// <param name="width">Of the folder, whose paper begins 30 units in.</param>
     /// <param name="height">Of the folder; the ribbon covers its top 70 units.</param>
     /// <param name="onClose">What the close button does, if more than hiding the panel.</param>
-    public ModalPanel(Node parent, string name, Phrase title, float width, float height, Action? onClose = null)
+    /// <param name="centre">Where the folder stands, when not a little below the middle.</param>
+    public ModalPanel(Node parent, string name, Phrase title, float width, float height, Action? onClose = null, Vector2? centre = null)
     {
         Root = parent.AddLayer(name, shown: false);
         Root.Add(new Blocker());
         Root.AddLayer("dusk").Add(new Picture { Colour = Palette.Dusk });
-        Body = Root.AddFrame("panel-folder", new(0, -20, width, height)).Node;
+        var at = centre ?? new(0, -20);
+        Body = Root.AddFrame("panel-folder", new(at.X, at.Y, width, height)).Node;
         Body.Add(new RiseIn());
         Title = Body.AddTitleRibbon(title);
         Close = Body.AddIconButton($"{name}-close", "close", ButtonStyle.Coral, width / 2 - 34, height / 2 - 30, onClose ?? Root.Hide, side: 108);

@@ -1,0 +1,89 @@
+namespace Tessaly.Tests;
+
+/// <summary>What the wiring gives every case: each gesture shows itself at a touch, and what cannot be worked yet says so.</summary>
+public sealed class InvitationTests
+{
+    public enum Gesture { Click, QuickClicks, Hold }
+
+    public enum Measure { Across, Size }
+
+    [Theory]
+    [InlineData(7, "bulb", Gesture.Click, Measure.Across)] // a swipe wanted: it sways sideways
+    [InlineData(18, "chest", Gesture.Hold, Measure.Size)] // a hold wanted: it strains
+    [InlineData(7, "bin-upright", Gesture.QuickClicks, Measure.Size)] // quick clicks wanted: it swells with them
+    [InlineData(12, "hatchling", Gesture.Click, Measure.Across)] // an item that its prop conditions hold back
+    public void A_touch_is_answered_and_the_thing_comes_back_exactly_to_rest(int index, string name, Gesture gesture, Measure measure)
+    {
+        using var player = Player.InCase(index);
+        player.Wait(1);
+        var node = player.Visible(name)!;
+        float Now() => measure == Measure.Across ? node.LocalPosition.X : node.LocalScale.X;
+        var (rest, samples) = (Now(), new List<float>());
+        player.Stepped += () => samples.Add(MathF.Abs(Now() - rest));
+        var at = player.TouchPoint(node)!.Value;
+
+        switch (gesture)
+        {
+            case Gesture.Click:
+                player.Click(at);
+                break;
+            case Gesture.QuickClicks:
+                player.Click(at);
+                player.Wait(0.1f);
+                player.Click(at);
+                break;
+            case Gesture.Hold:
+                player.Hold(at, 0.8f);
+                // The strain grows as the hold goes on.
+                Assert.True(samples[^2] > 2 * samples[10], $"{samples[10]} early in the hold, {samples[^2]} late");
+                break;
+        }
+
+        player.Wait(0.3f);
+        Assert.InRange(samples.Max(), 0.03f, 0.3f);
+        player.Wait(5);
+        Assert.Equal(rest, Now());
+        Assert.All(Records.Cases[index].items, item => Assert.Equal(0, player.Record.item_state[item]));
+    }
+
+    [Fact]
+    public void A_working_tap_gets_no_not_yet()
+    {
+        using var player = Player.InCase(0);
+        player.Wait(1);
+        var drawer = player.Visible("drawer")!;
+        var rest = drawer.LocalPosition;
+        player.Stepped += () => Assert.Equal(rest, drawer.LocalPosition);
+        player.Click(player.TouchPoint(drawer)!.Value);
+        player.Wait(0.5f);
+    }
+
+    [Theory]
+    [MemberData(nameof(CaseTests.Cases), MemberType = typeof(CaseTests))]
+    public void No_case_opens_with_more_than_two_wishes_in_view(int index)
+    {
+        using var player = Player.InCase(index);
+        player.Wait(1);
+        var wishes = player.Play.RunningCase!.Node.Subtree().Where(node => node.Live && node.Name.EndsWith("wish") && node.Find<SpriteView>() is { Enabled: true });
+        Assert.InRange(wishes.Count(), 0, 2);
+    }
+
+    [Fact]
+    public void A_wish_kept_back_shows_at_its_characters_first_click_and_stays()
+    {
+        using var player = Player.InCase(9);
+        player.Wait(1);
+        var wish = player.Play.RunningCase!.Node.Subtree().Single(node => node.Name == "sword-wish").Get<SpriteView>();
+        Assert.False(wish.Enabled);
+
+        player.Click(At(player, "knight"));
+        player.Wait(0.5f);
+        Assert.True(wish.Running);
+        Assert.Equal(Vector2.One, wish.Node.LocalScale);
+        player.Click(At(player, "knight"));
+        player.Wait(2);
+        Assert.True(wish.Running);
+    }
+
+    static Vector2 At(Player player, string name) => player.TouchPoint(player.Visible(name)!) ?? throw new InvalidOperationException($"'{name}' cannot be touched.");
+}

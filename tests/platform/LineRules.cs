@@ -1,0 +1,38 @@
+using System.Text.RegularExpressions;
+
+namespace Tessaly.Tests;
+
+/// <summary>What a reader takes for a badly broken text.</summary>
+static partial class LineRules
+{
+    /// <summary>
+    /// Whether, besides its marks, a last line holds only one or two characters of Chinese or Japanese, or one word: of up
+    /// to three syllables of Korean, or of up to four letters.
+    /// </summary>
+    public static bool IsLone(string line)
+    {
+        var bare = Marks().Replace(line, "");
+        return !line.Trim().Contains(' ') && (FewHan().IsMatch(bare) || FewHangul().IsMatch(bare) || ShortWord().IsMatch(bare));
+    }
+
+    public static bool StartsWithDash(string line) => Dash().IsMatch(line);
+
+    /// <summary>Lines broken by the layout, with the breaks written into the text left out.</summary>
+    public static IEnumerable<(string Before, string Line)> Broken(string text, IReadOnlyList<string> lines) =>
+        lines.Skip(1).Select((line, i) => (lines[i], line)).Where(pair => text.Contains(pair.Item1 + pair.line, StringComparison.Ordinal));
+
+    [GeneratedRegex(@"[\p{P}\p{S}\s]")]
+    private static partial Regex Marks();
+
+    [GeneratedRegex(@"^[\p{IsCJKUnifiedIdeographs}\p{IsHiragana}\p{IsKatakana}]{1,2}$")]
+    private static partial Regex FewHan();
+
+    [GeneratedRegex(@"^\p{IsHangulSyllables}{1,3}$")]
+    private static partial Regex FewHangul();
+
+    [GeneratedRegex(@"^[\p{IsBasicLatin}\p{IsLatin-1Supplement}\p{IsCyrillic}]{1,4}$")]
+    private static partial Regex ShortWord();
+
+    [GeneratedRegex(@"^\s*[—–―-]")]
+    private static partial Regex Dash();
+}

@@ -1,0 +1,52 @@
+namespace Tessaly.Tests;
+
+public sealed class FoundMarkTests
+{
+    [Fact]
+    public void A_find_keeps_its_star_on_reentry_and_a_second_click_twinkles_it_in_silence()
+    {
+        using var player = PracticeCase.Enter(1);
+        player.ClickOn("item 7");
+        player.Wait(1.5f);
+        Assert.Equal(["item 7"], LiveMarks(player));
+
+        player.Press("play-home");
+        player.Enter(1);
+        Assert.Equal(["item 7"], LiveMarks(player));
+        var star = Mark(player, "item 7")[0];
+        Assert.Equal(Vector2.One, star.LocalScale);
+
+        player.ClickOn("item 7");
+        player.Step(6);
+        Assert.True(star.LocalScale.X > 1.2f);
+        player.Wait(1);
+        Assert.Equal((Vector2.One, 0f), (star.LocalScale, star.LocalAngle));
+        Assert.Single(player.Host.Played, "correct_answer");
+    }
+
+    [Fact]
+    public void A_find_on_the_other_page_marks_its_arrow_until_the_player_pages_there()
+    {
+        using var player = PracticeCase.Enter(1);
+        var play = player.Play;
+        bool[] News() => [play.previousPageNews.Live, play.nextPageNews.Live];
+
+        player.ClickOn("item 8");
+        Assert.Equal([false, false], News());
+        player.ClickOn("item 12");
+        Assert.Equal([false, true], News());
+
+        player.Press("items-next");
+        Assert.Equal([false, false], News());
+        player.ClickOn("item 6");
+        Assert.Equal([true, false], News());
+        player.Press("items-previous");
+        player.Press("items-next");
+        Assert.Equal([false, false], News());
+    }
+
+    static Node Mark(Player player, string item) => player.Play.RunningCase!.Node.Subtree().Single(node => node.Name == item).Children.Single(child => child.Name == "found mark");
+
+    static string[] LiveMarks(Player player) =>
+        [.. player.Play.RunningCase!.Node.Subtree().Where(node => node.Name == "found mark" && node.Live).Select(mark => mark.Parent!.Name)];
+}
