@@ -9,6 +9,7 @@ const string Usage = """
     ./dev thumbnails CASE…|all                               remakes the case files' pictures
     ./dev bench [CASE…]                                      start-up, case entry, frame times, allocation and memory, beside their goals
     ./dev sounds [SET…]                                      rebuilds content/sound from its recipes
+    ./dev sounds --check [CLIP…]                             measures every clip: levels, ends, loop seams, look-alikes
     ./dev fonts                                              cuts content/fonts down to the characters the game shows
     """;
 

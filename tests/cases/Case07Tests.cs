@@ -35,6 +35,38 @@ public sealed class Case07Tests : IDisposable
     }
 
     [Fact]
+    public void TheAstronautHeavesUnderTheWoolAndThenAsksForTheRoomTurnedOver()
+    {
+        var ball = player.Visible("yarn-0")!;
+        var rest = ball.Place.Y;
+        player.Stage.Controls.SetKey(Key.Up, true);
+        player.Await(() => ball.Place.Y != rest, "the wool to heave");
+        player.Stage.Controls.SetKey(Key.Up, false);
+        player.Wait(2);
+        Assert.Equal((0, rest), (player.Record.prop_state[35], ball.Place.Y));
+        Assert.Null(player.Visible("cat-wish"));
+
+        for (var yarn = 0; yarn < Case07.YarnBalls; yarn++) player.Click(At($"yarn-{yarn}"));
+        player.Wait(1);
+        player.Click(At("hamper-mouth"));
+        player.Wait(0.5f);
+        Assert.NotNull(player.Visible("cat-wish"));
+        Assert.NotEqual(PlayerData.Found, player.Record.item_state[59]);
+    }
+
+    [Fact]
+    public void TheFridgeFrostsOverWhileHeldAndThawsWhenLetGo()
+    {
+        var rime = player.Visible("rime")!.Get<Graphic>();
+        Assert.Equal(0, rime.Alpha);
+        player.Hold(At("fridge-door"), 0.6f);
+        Assert.InRange(rime.Alpha, 0.4f, 1);
+        player.Wait(2.5f);
+        Assert.Equal(0, rime.Alpha);
+        Assert.NotEqual(PlayerData.Found, player.Record.item_state[62]);
+    }
+
+    [Fact]
     public void APartFittedTwiceCountsOnce()
     {
         player.Drag(At("loose-body"), At("robot-zone"));

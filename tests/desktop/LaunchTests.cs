@@ -79,7 +79,9 @@ public class LaunchTests
 
         using var second = new GameProcess(display: null, folder: first.Folder);
         Assert.Equal((1, $"tessaly: another Tessaly is already running with the saves in {first.Folder.FullName}\n"), second.AwaitExit());
+        // The first game may still be logging; the second must add no line of its own.
         Assert.Equal(before, Listing(first.Folder));
+        Assert.Single(first.Log, line => line.Contains(" Started at "));
 
         first.Process.Kill();
         first.AwaitExit();
@@ -131,7 +133,7 @@ public class LaunchTests
     }
 
     static string Listing(DirectoryInfo folder) =>
-        string.Join('\n', folder.GetFiles().OrderBy(file => file.Name).Select(file => $"{file.Name} {file.Length} {file.LastWriteTimeUtc:O}"));
+        string.Join('\n', folder.GetFiles().Where(file => file.Name != "tessaly.log").OrderBy(file => file.Name).Select(file => $"{file.Name} {file.Length} {file.LastWriteTimeUtc:O}"));
 
     // Its daily reset done, a record is not written again until the player changes something, or the game is put away.
     static PlayerData Settled() => new() { tut_did_flag = true, tut_did_flag2 = true, saved_date = DateText.Of(DateTime.Now) };

@@ -1,14 +1,14 @@
 # Mixes the clip named by -v clip=NAME and prints it in sox's text format.
 # Every layer and block is levelled before its gain, so a recipe can be balanced by its numbers alone.
 
-BEGIN { PEAK = decibels(-3); LOUD = decibels(-11); FAINT = decibels(-17); SILENT = decibels(-50) }
+BEGIN { ATTACK = 0.003 * RATE; RELEASE = 0.08 * RATE; PEAK = decibels(-3); LOUD = decibels(-11); FAINT = decibels(-17); SILENT = decibels(-50) }
 
 END {
   # Seeded by name: a clip comes out the same every time, and no two share their noise.
   for (c = 1; c <= length(clip); c++)
     seed = (seed * 131 + index("abcdefghijklmnopqrstuvwxyz0123456789", tolower(substr(clip, c, 1)))) % 2147483646 + 1
   if (!layers["clip " clip]) fail(FILENAME, clip " has no layers")
-  master(sound, mix("clip " clip, sound, 0, 1), decibels(-quiet["clip " clip]))
+  master(sound, mix("clip " clip, sound, 0, 1), decibels(-quiet["clip " clip]), decibels(loud["clip " clip]))
 }
 
 function decibels(db) { return 10 ^ (db / 20) }
@@ -111,23 +111,32 @@ function measure(out, n,    i, x, bass, power, most) {
   loudness = sqrt(most) + 1e-9
 }
 
-function level(out, n) {
+function level(out, n, lift) {
   measure(out, n)
-  return smaller(PEAK / peak, LOUD / loudness)
+  return smaller(PEAK / peak, LOUD * (lift ? lift : 1) / loudness)
 }
 
-function master(out, n, gain,    scale, drive, first, i, x) {
-  scale = level(out, n)
+function rise(i,    t) {
+  t = i / ATTACK
+  return t < 1 ? t * t * (3 - 2 * t) : 1
+}
+
+# `gain` lowers the clip (quiet=); `lift` raises its loudness under the same peak (loud=), for a climax.
+function master(out, n, gain, lift,    scale, drive, first, release, i, x) {
+  scale = level(out, n, lift)
   if (peak < 1e-6) fail(FILENAME, clip " is silent")
   # A sharp sound reaches the peak while still faint: round its spikes off to bring the rest up.
-  drive = smaller(FAINT / (loudness * scale), 2.5)
+  drive = smaller(FAINT * lift / (loudness * scale), 2.5 * lift)
   if (drive > 1) {
     for (i = 0; i < n; i++) { x = out[i] / peak * drive; out[i] = x / sqrt(1 + x * x) }
-    scale = level(out, n)
+    scale = level(out, n, lift)
   }
   for (first = 0; (out[first] * scale) ^ 2 < (3 * SILENT) ^ 2; first++);
   while ((out[n - 1] * scale) ^ 2 < SILENT ^ 2) n--
+  # An attack of 3 ms, so that a sound that starts at full strength does not click, and a release of up to 80 ms,
+  # so that a sound cut off while still loud dies away instead of stopping dead.
+  release = smaller(RELEASE, (n - first) / 3)
   print "; Sample Rate " RATE
   for (i = first; i < n; i++)
-    printf "0 %.6f\n", out[i] * scale * gain * smaller(1, smaller((i - first) / 24, (n - 1 - i) / 400))
+    printf "0 %.6f\n", out[i] * scale * gain * smaller(rise(i - first), ((n - 1 - i) / release) ^ 3)
 }

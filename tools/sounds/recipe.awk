@@ -13,7 +13,7 @@ FILENAME == "instruments.txt" { for (f = 1; f <= NF; f++) program[$f] = programs
 { here = "tools/sounds/" FILENAME ":" FNR }
 /^[ \t]/ && FNR > 1 { read_layers($0); next }
 match($0, /^[A-Za-z0-9_]+ *=/) { begin_recipe("block"); next }
-match($0, /^[A-Za-z0-9_]+( +quiet=[0-9]+)? *:/) { begin_recipe("clip"); next }
+match($0, /^[A-Za-z0-9_]+( +(quiet|loud)=[0-9]+)? *:/) { begin_recipe("clip"); next }
 { fail(here, "expected \"clip: layer + layer\" or \"block = layer + layer\"") }
 
 END {
@@ -45,7 +45,8 @@ function begin_recipe(kind,    head, body, word) {
   recipe = kind " " word[1]
   if (recipe in layers) fail(here, "there is already a " recipe)
   if (kind == "clip") clip_name[++clips] = word[1]
-  quiet[recipe] = word[3] + 0
+  if (word[2] == "quiet") quiet[recipe] = word[3] + 0
+  if (word[2] == "loud") loud[recipe] = word[3] + 0
   layers[recipe] = 0
   read_layers(body)
 }

@@ -60,11 +60,25 @@ sealed class Case07Scene() : CaseScene<Case07>(7)
         Prop(35, [.. Enumerable.Range(0, Case07.YarnBalls).Select(ball => Art($"yarn-{ball}")
             .FadesOut(0.4f, rising: 2.5f).OnTap(() => Script.prop_35_0(ball)).Wobbles(Foley.Pop, angle: 25))]);
         Art("hamper").Wobbles(Foley.Meow, angle: 2);
-        Spot("hamper-mouth").OnTap(Replay(new Motion().On(Art("hamper")).Play(Foley.Meow).Wiggle(2, 0.6f)));
 
         var cat = Item(59, Art("space-cat")).Off<OnClickEvent>().Animates(new Motion()
             .Shift(0, 2.6f, 0.4f, Ease.In).Hop(Spot("orbit"), height: 1.5f, 1.3f, Ease.Out).And.Turn(-380, 1.3f, Ease.Out));
         cat.Idles(new Motion().Wait(2.5f).Stretch(0.96f, 1.05f, 0.4f).Scale(1, 0.4f));
+
+        // A click on the basket reaches him. Until the room is turned over he cannot leave: he shakes his head and dreams of the room upside down.
+        var grounded = Wish("cat-wish", Foley.Meow) + Replay(new Motion().On(cat).Wiggle(6, 0.5f));
+        var stirs = Replay(new Motion().On(Art("hamper")).Play(Foley.Meow).Wiggle(2, 0.6f));
+        Spot("hamper-mouth").OnTap(() =>
+        {
+            if (Script.Prop(35).State == 1 && !cat.Get<OnClickEvent>().Enabled) grounded();
+            else stirs();
+        });
+
+        // Turned over while wool still weighs him down, he heaves under it: the balls bob and the basket shakes.
+        var heave = Replay(new Motion().On(Art("hamper")).Play(Foley.Meow).Wiggle(3, 0.6f));
+        for (var ball = 0; ball < Case07.YarnBalls; ball++)
+            heave += Replay(new Motion().On(Art($"yarn-{ball}")).Wait(0.06f * ball).Shift(0, 0.12f, 0.15f).Shift(0, 0, 0.35f, Ease.OutBounce));
+        Group("heaving").With(new UpsideDown(() => Script.Prop(35).State == 0, heave));
         OnEntry(() =>
         {
             if (Script.Found(59)) cat.Get<Animator>().Skip();
@@ -78,7 +92,7 @@ sealed class Case07Scene() : CaseScene<Case07>(7)
         Script.light_pos = [.. Enumerable.Range(0, Case07.ScrewSteps + 1).Select(turns => bulb.Place.Y + turns * Thread)];
         var twist = Replay(new Motion().On(bulb).Stretch(0.6f, 1, 0.1f).Scale(1, 0.15f));
         Prop(36,
-            bulb.Wobbles(Foley.Clink).Twitches(every: 4, angle: 8).OnSwipe(SwipeEnum.Left, twist + Script.prop_36_0, or: SwipeEnum.Right),
+            bulb.Reacts(new Motion().Play(Foley.Clink).Wiggle(14, 1, swings: 2)).Twitches(every: 4, angle: 8).OnSwipe(SwipeEnum.Left, twist + Script.prop_36_0, or: SwipeEnum.Right),
             Art("lit-bulb").Holding(Art("lamplight").MeltsIn()).Enters(new Motion().On(Art("lemur-eyes")).Hide()));
         bulb.Get<OnSwipeEvent>().Reach = 0.3f;
         Art("lemur-eyes").Wobbles(Foley.Squeak, angle: 12).Idles(new Motion().Wait(2.4f).Stretch(1, 0.1f, 0.08f).Scale(1, 0.08f));
@@ -119,10 +133,11 @@ sealed class Case07Scene() : CaseScene<Case07>(7)
     {
         var door = Art("fridge-door");
         var open = Reveal(62, new Motion()
-            .On(Art("frost").Wafts()).Hide().On(Art("scarf-end").Twitches()).Hide().On(Art("snowman")).Show()
+            .On(Art("frost").Wafts()).Hide().On(Art("scarf-end").Twitches()).Hide().On(Art("rime")).Hide().On(Art("snowman")).Show()
             .On(door).Touchable(false).Play(new("case07_fridge_open")).Stretch(-0.2f, 1, 0.4f, Ease.Out)
             .On(Art("snowman")).Wiggle(7, 0.8f));
         door.Reacts(new Motion().Play(Foley.Creak).Stretch(0.93f, 1, 0.15f).Scale(1, 0.3f, Ease.OutBounce)).OnHold(1, open);
+        Art("rime").With(new Rime(door.Get<OnHoldingDownEvent>()));
         Art("fridge").Solid();
         Item(62, Art("snowman")).Hidden();
     }
@@ -144,5 +159,34 @@ sealed class Case07Scene() : CaseScene<Case07>(7)
         Art("snores").Wafts();
         Art("trophy").Wobbles(Foley.Clink);
         Art("lava-lamp").Holding(Art("lava").Idles(new Motion().Shift(0, 0.5f, 2).Wait(1).Shift(0, 0, 2).Wait(1))).Wobbles(Foley.Splash);
+    }
+}
+
+/// <summary>Calls each time the room is turned upside down while a condition holds.</summary>
+sealed class UpsideDown(Func<bool> condition, Action call) : Component
+{
+    bool over;
+
+    protected override void OnLateFrame()
+    {
+        var was = over;
+        over = Stage.Physics.Gravity.Y > CaseP.FullTilt;
+        if (over && !was && condition()) call();
+    }
+}
+
+/// <summary>Frosts its drawing over while a hold lasts, so that holding on shows, and lets it thaw once the hold is let go.</summary>
+sealed class Rime(OnHoldingDownEvent hold) : Component
+{
+    // Per second of the hold: it thaws at half the pace that it frosts.
+    const float Thawing = 0.5f;
+
+    float frost = -1;
+
+    protected override void OnLateFrame()
+    {
+        var was = frost;
+        frost = Math.Clamp(frost + (hold.IsCounting ? 1 : -Thawing) * Stage.Time.Delta / hold.target_time, 0, 1);
+        if (frost != was) Node.Get<Graphic>().Alpha = frost;
     }
 }
