@@ -1,13 +1,13 @@
 namespace Tessaly.Play;
 
 /// <summary>A case's scene being built in the background, which is either taken once it has begun or never begins.</summary>
-sealed class BuildingAhead(int index)
+sealed class BuildingAhead(CaseTemplate template)
 {
     const int Waiting = 0, Begun = 1, Cancelled = 2;
 
     int state;
 
-    public int Index => index;
+    public CaseTemplate Template => template;
     public Task<CaseP?> Task { get; set; } = null!;
 
     /// <returns>Whether it may go ahead; false once it has been given up.</returns>

@@ -43,7 +43,7 @@ public sealed partial class PlayManager : Component
             if (!Node.Destroyed && !(RunningCase is not null && current_case == index)) Stage.Renderer.PrepareAhead(loading.Result);
         }), TaskContinuationOptions.OnlyOnRanToCompletion);
         // A scene is made of new objects, which touch no stage until they join one.
-        var building = new BuildingAhead(index);
+        var building = new BuildingAhead(template);
         building.Task = loading.ContinueWith(_ => building.Begin() ? template.Build() : null, TaskContinuationOptions.OnlyOnRanToCompletion);
         buildingAhead?.Cancel();
         buildingAhead = building;
@@ -142,8 +142,8 @@ public sealed partial class PlayManager : Component
     protected override void OnDisable() => Stage.Input.FingerDown -= CloseHintOnSceneTouch;
 
     /// <returns>
-    /// The scene built in the background for this case, waited for if it is being built; null if it is not, or if building it failed,
-    /// so that building it again tells why.
+    /// The scene built in the background for this case from the template it has now, waited for if it is being built; null if it is
+    /// not, or if building it failed, so that building it again tells why.
     /// </returns>
     CaseP? BuiltAhead(int index)
     {
@@ -151,7 +151,7 @@ public sealed partial class PlayManager : Component
         buildingAhead = null;
         if (building is null) return null;
         var begun = !building.Cancel();
-        if (!begun || building.Index != index) return null;
+        if (!begun || building.Template != cases_prefabs[index]) return null;
         try
         {
             return building.Task.Result;
