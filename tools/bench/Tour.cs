@@ -22,8 +22,11 @@ sealed class Tour : IDisposable
     public Dictionary<int, double> Round()
     {
         var entries = cases.ToDictionary(index => index, Visit);
-        // The main panel draws the open file's case ahead, in the background: memory is compared once it is done.
+        // The main panel draws and builds the open file's case ahead, in the background: memory is compared once that is done, and
+        // once what was built and not entered has been let go.
         for (var waited = Stopwatch.StartNew(); waited.Elapsed < SettlingTime; Thread.Sleep(16)) player.Step();
+        GC.Collect();
+        GC.WaitForPendingFinalizers();
         return entries;
     }
 
