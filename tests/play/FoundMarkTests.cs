@@ -45,6 +45,25 @@ public sealed class FoundMarkTests
         Assert.Equal([false, false], News());
     }
 
+    [Fact]
+    public void A_panel_over_the_scene_covers_the_stars_outside_it()
+    {
+        using var player = Player.InCase(9);
+        Vector2 At(string name) => player.TouchPoint(player.Visible(name)!)!.Value;
+        player.Wait(0.5f);
+        player.Click(At("toucan"));
+        player.Wait(1.5f);
+        var star = Mark(player, "toucan").Children[0];
+        Assert.True(star.Live);
+
+        player.Click(At("monitor"));
+        player.Wait(0.5f);
+        Assert.False(star.Live);
+        player.Click(At("close-button"));
+        player.Wait(0.5f);
+        Assert.True(star.Live);
+    }
+
     static Node Mark(Player player, string item) => player.Play.RunningCase!.Node.Subtree().Single(node => node.Name == item).Children.Single(child => child.Name == "found mark");
 
     static string[] LiveMarks(Player player) =>

@@ -163,7 +163,7 @@ sealed class Case09Scene() : CaseScene<Case09>(9)
             Spot("stockroom"), Art("lens-mark"), Art("close-up"), Art("snail"),
             Art("static"), Art("tuner"), Art("gull"));
         // A small square of shade, stretched over the whole shop.
-        Script.cctv_group_obj = Group("cameras", Art("dimmer").OnTap(Script.hide_cctv), set).Enters(new Motion().Play(SwitchOn));
+        Script.cctv_group_obj = Group("cameras", Art("dimmer").OnTap(Script.hide_cctv), set).With(new SceneCover()).Enters(new Motion().Play(SwitchOn));
         Art("dimmer").Scaled(70);
         Art("monitor").OnTap(Script.show_cctv);
         Art("camera").OnTap(Script.show_cctv).Idles(new Motion().Wait(3).Turn(14, 0.8f).Wait(3).Turn(0, 0.8f));

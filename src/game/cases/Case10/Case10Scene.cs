@@ -135,7 +135,7 @@ sealed class Case10Scene() : CaseScene<Case10>(10)
             Spot("night").With(new Picture { Colour = new(0.01f, 0.06f, 0.09f, 0.85f) }).OnTap(Script.hide_universe),
             Art("eyepiece").Solid(),
             Item(94, Art("star-cat")).Hidden().PopsIn(),
-            Art("close").OnTap(Script.hide_universe)).Hidden().With(new OpacityGroup()).MeltsIn(0.2f);
+            Art("close").OnTap(Script.hide_universe)).Hidden().With(new OpacityGroup()).With(new SceneCover()).MeltsIn(0.2f);
     }
 
     void Canoe()

@@ -27,7 +27,7 @@ sealed class Arcade
     }
 
     Node Cabinet(Action close) => new Node("arcade").Hidden()
-        .With(new OpacityGroup()).Enters(new Motion().Play(arcade_start).Fade(0, 0).Fade(1, 0.2f))
+        .With(new OpacityGroup()).With(new SceneCover()).Enters(new Motion().Play(arcade_start).Fade(0, 0).Fade(1, 0.2f))
         .Holding(Piece("cabinet").Solid(), Piece("health-notches"), Piece(MiniGameMissile.TopName).Zone(), Piece("close").OnTap(close))
         .Holding([.. Enumerable.Range(0, Streaks).Select(Streak)]);
 
