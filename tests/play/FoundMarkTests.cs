@@ -46,6 +46,18 @@ public sealed class FoundMarkTests
     }
 
     [Fact]
+    public void The_paging_arrows_star_goes_once_the_case_is_solved()
+    {
+        using var player = PracticeCase.Enter(1);
+        var items = Records.Cases[1].items;
+        player.ClickOn($"item {items[^1]}");
+        Assert.True(player.Play.nextPageNews.Live);
+
+        foreach (var item in items.SkipLast(1)) player.ClickOn($"item {item}");
+        Assert.False(player.Play.nextPageNews.Live || player.Play.previousPageNews.Live);
+    }
+
+    [Fact]
     public void A_panel_over_the_scene_covers_the_stars_outside_it()
     {
         using var player = Player.InCase(9);

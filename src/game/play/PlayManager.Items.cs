@@ -67,6 +67,8 @@ public sealed partial class PlayManager
             find_itemP[i].Show(item, sp_find_items[item], found: Record.item_state[item] >= PlayerData.Found);
         }
 
+        // Once every item is found there is no news left to page to.
+        if (items.All(item => Record.item_state[item] >= PlayerData.Found)) pagesWithNews = 0;
         find_item_prev_btn.Active = current_find_item_page > 0;
         find_item_next_btn.Active = FirstItemOfPage + find_itemP.Length < items.Count;
         previousPageNews.Active = (pagesWithNews & ((1 << current_find_item_page) - 1)) != 0;

@@ -6,7 +6,8 @@ public static class PageNews
     /// <returns>The mark, hidden; showing it sets both going.</returns>
     public static Node AddTo(Node pager, Node arrow)
     {
-        var news = pager.AddIcon(Sheets.Play["found-badge"], -62, 0, 0.8f).Node;
+        // Beside the arrow's tip, clear of its face even at the top of its swell.
+        var news = pager.AddIcon(Sheets.Play["found-badge"], -72, 0, 0.7f).Node;
         news.Name = "page-news";
         news.Add(new Animator(new Motion().Scale(1.2f, 0.25f, Ease.Out).Scale(1, 0.35f).Wait(0.6f).Looping()));
         news.Add(new Beckoning(arrow));
