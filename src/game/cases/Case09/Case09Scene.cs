@@ -75,8 +75,9 @@ sealed class Case09Scene() : CaseScene<Case09>(9)
 
     void Shelf()
     {
-        // The box gives a little inside its holder, which is what the script slides.
-        var box = Art("cereal").OnSwipe(SwipeEnum.Left, Script.prop_48_0).Reacts(new Motion().Play(Foley.Rustle).Shift(-0.14f, 0, 0.12f).Shift(0, 0, 0.2f));
+        // The box gives a little inside its holder, which is what the script slides. A push either way moves it; it always
+        // slides to the free side, away from the baby.
+        var box = Art("cereal").OnSwipe(SwipeEnum.Left, Script.prop_48_0, or: SwipeEnum.Right).Reacts(new Motion().Play(Foley.Rustle).Shift(-0.14f, 0, 0.12f).Shift(0, 0, 0.2f));
         var peekaboo = new Motion().Wait(1.3f).Shift(0, -0.6f, 0.15f).And.Scale(0.75f, 0.15f).Touchable(false)
             .Wait(0.8f).Touchable().Shift(0, 0, 0.2f, Ease.OutBack).And.Scale(1, 0.2f);
         Prop(48,
@@ -84,7 +85,9 @@ sealed class Case09Scene() : CaseScene<Case09>(9)
             Art("otter-head").OnTap(Script.prop_48_1).Idles(peekaboo),
             Art("otter-tail").Twitches(every: 2.9f).Wobbles(Foley.Squeak, angle: 14),
             Art("fishbones").Enters(new Motion().Shift(0, 3, 0).Shift(0, 0, 0.7f, Ease.OutBounce)));
-        Item(76, Art("otter")).PopsIn();
+        // Caught: he springs up out of the crate with his fish, so the tap plainly did something.
+        Item(76, Art("otter")).Enters(new Motion().Play(Foley.Squeak).Shift(0, -0.5f, 0).And.Scale(0.5f, 0)
+            .Shift(0, 0.25f, 0.2f, Ease.Out).And.Scale(1.1f, 0.2f).Shift(0, 0, 0.25f, Ease.OutBounce).And.Scale(1, 0.25f).Wiggle(8, 0.6f));
     }
 
     void Chiller()
@@ -143,7 +146,7 @@ sealed class Case09Scene() : CaseScene<Case09>(9)
     void PaperRolls()
     {
         var rolls = Enumerable.Range(0, 6).Select(i => Art($"roll-{i}")).ToArray();
-        var tower = Spot("roll-tower").Holding([.. rolls, Art("lamb-ear")]).Wobbles(Bleat, angle: 4)
+        var tower = Spot("roll-tower").Holding([.. rolls, Art("lamb-ear")]).Reacts(Totter())
             .Idles(new Motion().Wait(3.4f).Shift(0.05f, 0, 0.06f).Shift(-0.05f, 0, 0.1f).Shift(0.05f, 0, 0.1f).Shift(0, 0, 0.06f));
         var fall = new Motion().Play(Tumble).On(tower).Touchable(false)
             .On(Art("lamb-ear")).Hide().On(Art("lamb-from-behind")).Hide().On(Art("lamb")).Show();
@@ -154,12 +157,15 @@ sealed class Case09Scene() : CaseScene<Case09>(9)
         Item(86, Art("lamb")).Hidden();
     }
 
+    // The stack sways back and forth, near to falling, as if asking for the shake that brings it down.
+    static Motion Totter() => new Motion().Play(Bleat).Wiggle(7, 1.1f, swings: 4);
+
     void Monitor()
     {
         var set = Art("big-monitor").Solid().Holding(
             Art("close-button").OnTap(Script.hide_cctv),
             Art("pip").Wobbles(Foley.Squeak),
-            Art("lamb-from-behind").Wobbles(Bleat, angle: 3),
+            Art("lamb-from-behind").Reacts(Totter()),
             Spot("stockroom"), Art("lens-mark"), Art("close-up"), Art("snail"),
             Art("static"), Art("tuner"), Art("gull"));
         // A small square of shade, stretched over the whole shop.
