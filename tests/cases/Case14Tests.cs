@@ -43,6 +43,20 @@ public sealed class Case14Tests : IDisposable
     }
 
     [Fact]
+    public void OnceTheChairHasRolledTheWandIsTakenByItsHandleToo()
+    {
+        ComeBackTo(Case14.OnDuct);
+        player.Click(player.TouchPoint(Script.static145_obj)!.Value);
+        player.Wait(1.5f);
+
+        // A little way up the stick from its grip, far from the feathers.
+        var handle = player.Stage.Camera.ToWindow(Vector2.Transform(new Vector2(0.15f, 0.2f), Script.cattoy.ToWorld));
+        player.Drag(handle, player.TouchPoint(player.Visible("perched")!)!.Value);
+        player.Wait(1.5f);
+        Assert.Equal(Case14.InWardrobe, player.Record.prop_state[74]);
+    }
+
+    [Fact]
     public void OnlyAClickClosesTheMonitorsClue()
     {
         player.Click(player.TouchPoint(player.Visible("monitor")!)!.Value);

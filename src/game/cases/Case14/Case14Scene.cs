@@ -15,7 +15,8 @@ sealed class Case14Scene() : CaseScene<Case14>(14)
 
     Node ShutSafe() => Art("safe").Holding(Art("safe-tail").Twitches(every: 1.2f, angle: 18)).OnTap(Script.showLockPuzzle);
 
-    Node OpenSafe() => Art("open-safe").Holding(Art("safe-door")).Enters(new Motion().On(Art("safe-door")).Stretch(-3, 0.85f, 0).Scale(1, 0.4f, Ease.Out));
+    // The tins and the fish bone in the safe rattle at a click, so that they are seen to be only the cat's stores.
+    Node OpenSafe() => Art("open-safe").Holding(Art("safe-stock").Reacts(Rattle()), Art("safe-door")).Enters(new Motion().On(Art("safe-door")).Stretch(-3, 0.85f, 0).Scale(1, 0.4f, Ease.Out));
 
     // Unlike an event, the last step is also taken when the case opens with the cat already up there.
     Node CatOnDuct() => Art("perched").Holding(Wish("toy-wish")).Wobbles(Foley.Meow, angle: 2)
@@ -116,7 +117,7 @@ sealed class Case14Scene() : CaseScene<Case14>(14)
         Prop(76,
             Art("snack").OnTap(Script.prop_76_0).Leaves(new Motion().Hop(binned, height: 2, 0.45f).And.Turn(-340, 0.45f).And.Scale(0.7f, 0.45f)),
             Art("crumbs"),
-            binned.Enters(new Motion().Fade(0, 0).Wait(0.45f).Fade(1, 0).Wiggle(8, 0.4f)));
+            binned.Enters(new Motion().Fade(0, 0).Wait(0.45f).Fade(1, 0).Wiggle(8, 0.4f)).Reacts(new Motion().Play(Foley.Rustle).Wiggle(8, 0.4f)));
     }
 
     void Scenery()
@@ -143,6 +144,8 @@ sealed class Case14Scene() : CaseScene<Case14>(14)
         Art("spider").Idles(new Motion().Wait(2.5f).Shift(0, 0.3f, 0.8f).Wait(1.2f).Shift(0, 0, 0.8f)).Wobbles(Foley.Boing, angle: 8);
         Art("desk-cactus").Wobbles(Foley.Boing);
     }
+
+    static Motion Rattle() => new Motion().Play(Foley.Clink).Shift(0, 0.06f, 0.07f, Ease.Out).Shift(0, 0, 0.25f, Ease.OutBounce);
 
     Node Wish(string bubble) => Art(bubble).Idles(new Motion().Scale(1.08f, 0.3f).Scale(1, 0.3f).Wait(1.6f));
 
