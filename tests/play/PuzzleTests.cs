@@ -95,6 +95,32 @@ public sealed class PuzzleTests
         Assert.Equal("0120 6003 7046 5068", Board(player));
     }
 
+    [Fact]
+    public void A_let_go_tile_glides_into_its_cell_and_a_boxed_in_one_shakes_its_head()
+    {
+        using var player = PracticeCase.Enter(13);
+        OpenBoard(player);
+        var puzzle = player.Play.slidePuzzlePanel.Get<SlidePuzzle>();
+        SlideTile TileAt(int row, int column) => puzzle.tile_group_tr.Children.Select(node => node.Get<SlideTile>()).Single(tile => (tile.my_index_pos_y, tile.my_index_pos_x) == (row, column));
+
+        SlideBoard.Pull(player, 0, 1, new(-1.5f, 0));
+        var moved = TileAt(0, 0).Node;
+        Assert.True(Vector3.Distance(moved.Position, puzzle.PositionOf(0, 0)) > 0.1f);
+        player.Wait(0.3f);
+        Assert.Equal(puzzle.PositionOf(0, 0), moved.Position);
+
+        // Held in by the 3 above, the 4 beside and the goal below.
+        var boxedIn = TileAt(2, 3).Node;
+        var from = player.Stage.Camera.ToWindow(player.Visible("cell-2-3")!.Place);
+        player.Drag([from, from + new Vector2(-200, 0)], framesPerLeg: 2);
+        var furthest = 0f;
+        for (var frame = 0; frame < 20; frame++, player.Step()) furthest = MathF.Max(furthest, Vector3.Distance(boxedIn.Position, puzzle.PositionOf(2, 3)));
+        Assert.True(furthest > 0.01f);
+        player.Wait(0.5f);
+        Assert.Equal(puzzle.PositionOf(2, 3), boxedIn.Position);
+        Assert.Equal("1020 6003 7046 5068", Board(player));
+    }
+
     static void Turn(Player player, string turns)
     {
         foreach (var (dial, times) in turns.Index())

@@ -168,6 +168,7 @@ sealed class Case13Scene() : CaseScene<Case13>(13)
         Art("tank-bubbles").Wafts();
         Art("arc").Blinks(every: 2.9f);
         Art("kettle").Wobbles(Hiss);
+        Art("gas-bottle").Wobbles(Hiss, angle: 3);
         Art("steam").Wafts(0.3f);
         Art("mug").Wobbles(Foley.Clink);
     }

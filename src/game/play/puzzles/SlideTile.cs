@@ -1,10 +1,16 @@
 namespace Tessaly.Play;
 
-/// <summary>One tile of the slide puzzle. Dragged, it follows the pointer along one axis, as far as an empty neighbouring cell.</summary>
+/// <summary>
+/// One tile of the slide puzzle. Dragged, it follows the pointer along one axis, as far as an empty neighbouring cell; let go, it
+/// glides into its cell, so that a quick flick is seen to move it. A tile with nowhere to go shakes its head.
+/// </summary>
 public sealed class SlideTile : Control
 {
     /// <summary>World units, about half a cell: a tile let go nearer than this falls back.</summary>
     const float CommitDistance = 1;
+
+    // World units and seconds.
+    const float Shake = 0.12f, Settle = 0.14f;
 
     public SlidePuzzle _slideM = null!;
 
@@ -46,7 +52,16 @@ public sealed class SlideTile : Control
 
     protected override void OnDragBegin(Vector2 world)
     {
-        if (!check_move_state() || _slideM.clear_flag) return;
+        if (_slideM.clear_flag) return;
+        Node.StopTweens();
+        Node.Position = Neighbour(0, 0);
+        if (!check_move_state())
+        {
+            var home = Node.Position;
+            Node.MoveTo(home + new Vector3(Shake, 0, 0), time: 0.05f, then: () => Node.MoveTo(home, time: 0.35f, ease: Ease.OutElastic));
+            return;
+        }
+
         pressed = true;
         move_amount_horizontal = move_amount_vertical = 0;
         SoundManager.Instance(Stage).PlayCaseAudio(SlidePuzzle.case13_Puzzle_slide);
@@ -75,7 +90,7 @@ public sealed class SlideTile : Control
             Move(Math.Sign(move_amount_vertical), 0);
         }
 
-        Node.Position = Neighbour(0, 0);
+        Node.MoveTo(Neighbour(0, 0), time: Settle, ease: Ease.Out);
         _slideM.check_clear();
     }
 
