@@ -25,7 +25,7 @@ public static class ShellBuilder
     /// <summary>The sequel's sign, hung on two short cords from the window's curtain rod, over the top of the pane so that the moon and the town stay in view.</summary>
     static Node AddSequelSign(TessalyManager main)
     {
-        const float RodX = -975, RodY = 500, Width = 390, Height = 168, Drop = 34, CordsApart = 260;
+        const float RodX = -975, RodY = 500, Width = 430, Height = 186, Drop = 34, CordsApart = 290;
         var sign = main.mainPanel.AddBox("sequel-sign");
         foreach (var side in new[] { -1, 1 })
         {
