@@ -13,7 +13,7 @@ sealed class Case14Scene() : CaseScene<Case14>(14)
         Scenery();
     }
 
-    Node ShutSafe() => Art("safe").Holding(Art("safe-tail").Twitches(every: 1.8f, angle: 14)).OnTap(Script.showLockPuzzle);
+    Node ShutSafe() => Art("safe").Holding(Art("safe-tail").Twitches(every: 1.2f, angle: 18)).OnTap(Script.showLockPuzzle);
 
     Node OpenSafe() => Art("open-safe").Holding(Art("safe-door")).Enters(new Motion().On(Art("safe-door")).Stretch(-3, 0.85f, 0).Scale(1, 0.4f, Ease.Out));
 
@@ -123,6 +123,9 @@ sealed class Case14Scene() : CaseScene<Case14>(14)
     {
         Art("runner").Hidden();
         Art("snores").Wafts();
+        Art("blanket").Idles(new Motion().Stretch(1, 1.04f, 1.5f).Wait(0.3f).Stretch(1, 1, 1.7f).Wait(0.6f));
+        Art("moth").Idles(new Motion().Shift(0.5f, 0.25f, 0.5f).And.Wiggle(30, 0.5f).Shift(0.9f, 0.05f, 0.45f).And.Wiggle(30, 0.45f)
+            .Shift(0.4f, -0.2f, 0.45f).And.Wiggle(30, 0.45f).Shift(0, 0, 0.5f).And.Wiggle(30, 0.5f).Wait(0.7f));
         Spot("sleeper").OnTap(Replay(new Motion().On(Art("feet")).Play(new("case14_snore")).Wiggle(4, 1.2f, swings: 2)));
         Art("carrier").Wobbles(Foley.Creak, angle: 3);
         Art("net").Reacts(new Motion().Play(Foley.Whoosh).Turn(-14, 0.18f, Ease.Out).Turn(0, 0.5f, Ease.OutBounce));

@@ -2,6 +2,9 @@ namespace Tessaly.Cases;
 
 sealed class Case16Scene() : CaseScene<Case16>(16)
 {
+    // Degrees by which an unaimed lamp stands turned away from the stage.
+    const float AwayFromStage = 8;
+
     // Seconds for which one squeeze of the coral pushes. Timed, not counted in frames, so that it lifts alike on every display.
     const float Push = 0.045f;
 
@@ -9,6 +12,9 @@ sealed class Case16Scene() : CaseScene<Case16>(16)
     static Sound Squeeze => new("case16_squeeze");
     static Sound Ping => new("case16_sonar");
     static Sound Ding => new("case16_ships_bell");
+
+    // The lamps' leans towards the stage, which the stage's eyes can set off.
+    readonly List<Habit> leans = [];
 
     protected override void Compose()
     {
@@ -77,29 +83,68 @@ sealed class Case16Scene() : CaseScene<Case16>(16)
         var splinters = Art("splinters").Enters(new Motion().Scale(2, 0.5f, Ease.Out).And.Fade(0, 0.5f, Ease.In));
 
         Prop(85,
-            Lamp("left-lamp", SwipeEnum.Right, Script.prop_85_0_click, Script.prop_85_0_swipe),
-            Lamp("right-lamp", SwipeEnum.Left, Script.prop_85_1_click, Script.prop_85_1_swipe),
+            Lamp("left-lamp", "left-beam", SwipeEnum.Right, Script.l_light_on_sp, Script.prop_85_0_click, Script.prop_85_0_swipe),
+            Lamp("right-lamp", "right-beam", SwipeEnum.Left, Script.r_light_on_sp, Script.prop_85_1_click, Script.prop_85_1_swipe),
             Art("lit-stage").FadesIn(1.4f, delay: 0.3f),
             Item(140, Art("diva").Holding(Art("song").Wafts())).PopsIn(),
             Art("glass").OnTap(Script.prop_85_1).Animates(burst, atEnd: Script.prop_85_1_1).MeltsIn(),
-            Art("stage-eyes").Idles(Blink(every: 2.7f)),
-            Art("shut-cover").Holding(Art("porthole-fizz").Wafts()).Wobbles(Foley.Knock),
+            StageEyes(),
+            ShutPorthole(),
             Art("gripped-cover").Holding(StuckOctopus()),
             Art("shards").Holding(splinters),
             Art("proud-octopus").Enters(From(Spot("under-the-porthole"), to: "proud-octopus", height: 0.4f, 0.4f).Wiggle(6, 0.6f)).Wobbles(Blub));
         Item(142, Art("eel")).PopsIn();
     }
 
-    // Until it is aimed, it leans the way it wants to go: now and then, and whenever it is touched.
-    Node Lamp(string id, SwipeEnum inward, Action switchOn, Action aim)
+    // Until it is aimed, it stands turned a little away from the stage and now and then leans towards it, and the more so when it
+    // is touched. Once lit, its beam can be touched too: the head leans, and a push on the beam turns it as well as one on the head.
+    Node Lamp(string id, string beamId, SwipeEnum inward, Sprite lit, Action switchOn, Action aim)
     {
-        var lamp = Art(id);
-        var lean = lamp.Add(new Habit(new Motion().Turn(inward == SwipeEnum.Right ? -7 : 7, 0.3f).Turn(0, 0.4f, Ease.OutBack).Wait(3.4f)));
-        OnEntry(() => lean.Enabled = Script.Prop(85).State == 0);
-        lamp.OnTap(switchOn + (() => lean.Play())).OnSwipe(inward, aim + (() => lean.Enabled = false));
+        var away = inward == SwipeEnum.Right ? AwayFromStage : -AwayFromStage;
+        var beam = Spot(beamId);
+        var lamp = Art(id).Holding(beam).Turned(away);
+        var lean = lamp.Add(new Habit(new Motion().Turn(-away, 0.3f).Turn(away, 0.4f, Ease.OutBack).Wait(3.4f)));
+        leans.Add(lean);
+        var aimed = false;
+        void Beam() => beam.Get<HitBox>().Enabled = lamp.Get<SpriteView>().Sprite == lit && !aimed && Script.Prop(85).State == 0;
+        OnEntry(() =>
+        {
+            aimed = MathF.Abs(Angles.Between(away, lamp.Angle)) > 3 * AwayFromStage;
+            lean.Enabled = Script.Prop(85).State == 0 && !aimed;
+            Beam();
+        });
+
+        void Aimed()
+        {
+            aimed = true;
+            lean.Enabled = false;
+            Beam();
+        }
+
+        var aimIt = aim + Aimed;
+        beam.OnTap(() => lean.Play()).OnSwipe(inward, aimIt);
+        lamp.OnTap(switchOn + (() => lean.Play()) + Beam).OnSwipe(inward, aimIt);
         // A full swipe is longer than the lamp is wide, and nobody pushes a lamp that far.
         lamp.Get<OnSwipeEvent>().Reach = 0.4f;
         return lamp;
+    }
+
+    // The company will not come out in the dark: the eyes shake their heads at a click, and the lamps lean in to show why.
+    Node StageEyes()
+    {
+        var eyes = Art("stage-eyes").Idles(Blink(every: 2.7f));
+        return eyes.NotYetUntil(() => false).OnTap(() =>
+        {
+            foreach (var lean in leans)
+                if (lean.Enabled) lean.Play();
+        });
+    }
+
+    // It has no handle: a knock on it gets a hollow sound and a shake, until someone with suckers turns up.
+    Node ShutPorthole()
+    {
+        var cover = Art("shut-cover").Holding(Art("porthole-fizz").Wafts());
+        return cover.NotYetUntil(() => false).OnTap(Replay(new Motion().Play(Foley.Knock)));
     }
 
     Node StuckOctopus() => Art("stuck-octopus")
@@ -150,11 +195,15 @@ sealed class Case16Scene() : CaseScene<Case16>(16)
     void Cave()
     {
         var lurker = Art("lurker").Holding(Art("cave-eye").Idles(Blink(every: 3.9f))).Wobbles(Blub, angle: 4);
-        var flicker = new Motion().Wait(1.6f).Tint(new(1, 0.9f, 0.45f), 0.5f).Tint(Colour.White, 0.3f);
+        // The empty tip of the lure is where the pearl will go: until it is there, a click on the tip gets a shake of the head.
+        var tip = Art("lure").NotYetUntil(() => false);
+        When(() => Script.Prop(89).State > 0, tip.Disable<HitBox>);
         var glimmer = new Motion().Play(Foley.Clink).Scale(1.25f, 0.5f).Scale(1, 0.3f);
+        var dull = Art("dull-pearl").Enters(From(HomeOf("pearl"), to: "dull-pearl", height: 1.6f, 0.8f).Play(Foley.Clink))
+            .Reacts(glimmer).OnHold(0.8f, Script.prop_89_1);
+        dull.Add(new Warmth(dull.Get<OnHoldingDownEvent>()));
         Prop(89,
-            Art("dull-pearl").Enters(From(HomeOf("pearl"), to: "dull-pearl", height: 1.6f, 0.8f).Play(Foley.Clink))
-                .Idles(flicker).Reacts(glimmer).OnHold(0.8f, Script.prop_89_1),
+            dull,
             Art("lit-pearl").Enters(new Motion().Play(Foley.Sparkle).Scale(1.5f, 0.2f).Scale(1, 0.5f)),
             Art("lit-cave").Enters(new Motion().Fade(0, 0).Fade(1, 0.6f).On(lurker).Hide()));
         Item(136, Art("anglerfish"), icon: "angler-portrait").FadesIn(0.7f);
@@ -165,6 +214,7 @@ sealed class Case16Scene() : CaseScene<Case16>(16)
         Art("submarine").Wobbles(Ping);
         Art("wake").Wafts();
         Art("bell").Wobbles(Ding, angle: 22);
+        Art("loose-plank").Wobbles(Foley.Creak, angle: 12);
         Art("shoal").Reacts(new Motion().Play(Foley.Whoosh).Shift(-0.6f, 0.2f, 0.25f, Ease.Out).Shift(0, 0, 1.2f));
         Art("dowager").Wobbles(Blub, angle: 10);
         Art("dandy").Wobbles(Blub, angle: 10);
@@ -177,4 +227,25 @@ sealed class Case16Scene() : CaseScene<Case16>(16)
     static Motion Gape() => new Motion().Stretch(1, 0.4f, 0).Scale(1, 0.35f, Ease.OutBack);
 
     static Motion Blink(float every) => new Motion().Wait(every).Fade(0, 0.08f).Wait(0.15f).Fade(1, 0.08f);
+}
+
+/// <summary>
+/// Warms the lure's pearl to gold while it is held, the more the longer the hold, and lets it cool when let go; when nobody holds
+/// it, it flickers now and then, as a light that is nearly there.
+/// </summary>
+sealed class Warmth(OnHoldingDownEvent hold) : Component
+{
+    // Per second: how fast it warms and cools. Seconds between flickers.
+    const float Cooling = 1.5f, FlickerEvery = 2.4f;
+
+    static readonly Colour Gold = new(1, 0.88f, 0.42f);
+
+    float warmth;
+
+    protected override void OnLateFrame()
+    {
+        warmth = hold.IsCounting ? MathF.Max(warmth, 0.3f + 0.7f * hold.Progress) : MathF.Max(0, warmth - Cooling * Stage.Time.Delta);
+        var flicker = MathF.Max(0, MathF.Sin((float)Stage.Time.Now * MathF.Tau / FlickerEvery)) * 0.5f;
+        Node.Get<SpriteView>().Colour = Colour.Lerp(Colour.White, Gold, MathF.Max(warmth, flicker * flicker));
+    }
 }

@@ -77,6 +77,9 @@ public sealed class Case19 : CaseP
         RefreshTreat();
     }
 
+    /// <summary>How often the light switch has been flicked in this visit.</summary>
+    public int Flicks => static_156_cnt;
+
     public void light_veil_uncover_sound_play() => PlayCaseAudio(case19_take_off_light_veil);
 
     public void ghost_showing_sound_play() => PlayCaseAudio(case19_ghost_showing);

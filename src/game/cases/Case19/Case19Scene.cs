@@ -10,6 +10,9 @@ sealed class Case19Scene() : CaseScene<Case19>(19)
     static Sound Fizz => new("case19_switch_blows");
     static Sound Clank => new("case19_armour");
 
+    // How much bigger the moth's feelers grow with each flick.
+    const float FeelerGrowth = 0.12f;
+
     protected override void Compose()
     {
         Window();
@@ -100,11 +103,15 @@ sealed class Case19Scene() : CaseScene<Case19>(19)
     void Web()
     {
         var spider = Art("spider").Get<SpriteView>();
+        var web = Art("web").OnTap(Sounding(Pluck) + Script.prop_99_0).BuildsUp(() => Script.Prop(99).State == 0 ? spider.Colour.A : 0);
+        // The key stays wrapped until the spider is coaxed out: the cocoon shakes its head and the web trembles, which is where to knock.
+        var cocoon = Art("cocoon").NotYetUntil(() => false)
+            .OnTap(Sounding(Foley.Rustle) + (() => Nudge.Of(web).Kick(new(0, 0.04f), 1.5f, 0.5f)))
+            .Leaves(new Motion().Shift(0, -1.2f, 0.5f, Ease.In).And.Fade(0, 0.5f));
         Prop(99,
-            Art("web").OnTap(Sounding(Pluck) + Script.prop_99_0).BuildsUp(() => Script.Prop(99).State == 0 ? spider.Colour.A : 0),
+            web,
             Art("spider"),
-            Art("cocoon").Wobbles(Foley.Rustle, angle: 10).OnTap(Script.prop_99_0)
-                .Leaves(new Motion().Shift(0, -1.2f, 0.5f, Ease.In).And.Fade(0, 0.5f)),
+            cocoon,
             Art("silk-shreds").PopsIn(),
             Art("key").DropOn(Art("safe"), Script.prop_100_1).Off<HitBox>());
     }
@@ -123,7 +130,10 @@ sealed class Case19Scene() : CaseScene<Case19>(19)
     void LightSwitch()
     {
         var (feelers, plate) = (Art("moth-feelers").Twitches(every: 2.6f), Art("loose-switch").Hidden());
-        var flick = Sounding(Foley.Click) + Script.on_click_static_156;
+        // Each flick draws the moth's feelers further out of the plate, so that the flicks are seen to add up.
+        void Feelers() => Nudge.Of(feelers).Swell = FeelerGrowth * Script.Flicks;
+        OnEntry(Feelers);
+        var flick = Sounding(Foley.Click) + Script.on_click_static_156 + Feelers + (() => Nudge.Of(feelers).Kick(new(0, 0.05f), 8, 0.4f));
         Script.static156_obj = Art("switch-off").OnTap(flick);
         Script.static157_obj = Art("switch-on").Holding(Art("sconce-light")).OnTap(flick);
         Item(168, Art("moth")).Enters(new Motion()
@@ -157,6 +167,9 @@ sealed class Case19Scene() : CaseScene<Case19>(19)
 
     void Scenery()
     {
+        // Five to midnight, and it keeps good time: a touch sets the pendulum swinging hard and the clock chiming.
+        var pendulum = Art("pendulum").Idles(new Motion().Turn(5, 1).Turn(-5, 1));
+        Spot("clock").Reacts(new Motion().Play(Foley.Clink).On(pendulum).Wiggle(14, 1.2f, swings: 4).Play(Foley.Clink));
         Art("chandelier").Reacts(new Motion().Play(Foley.Sparkle).Wiggle(6, 1.8f));
         Art("armour").Wobbles(Clank, angle: 2);
         Art("teapot").Reacts(new Motion().Play(Sigh).Shift(0, 0.6f, 0.5f).Wiggle(14, 0.7f, swings: 2).Shift(0, 0, 0.4f).Play(Foley.Clink));
