@@ -11,7 +11,7 @@ sealed class Nudge : Component
 
     Vector2 kickShift;
     float kickTurn, kickTime, kickLeft;
-    int kickSwings;
+    float kickSwings;
 
     // What it found before its move, and what it left after, so that the move is taken back to the very bit.
     Vector3 foundAt, leftAt;
@@ -27,8 +27,11 @@ sealed class Nudge : Component
 
     public static Nudge Of(Node node) => node.Find<Nudge>() ?? node.Add(new Nudge());
 
-    /// <summary>Swings it to and fro, dying away: along <paramref name="shift"/> in world units and by <paramref name="turn"/> degrees.</summary>
-    public void Kick(Vector2 shift, float turn, float time, int swings = 2) =>
+    /// <summary>
+    /// Swings it to and fro, dying away: along <paramref name="shift"/> in world units and by <paramref name="turn"/> degrees. Half a
+    /// swing is a single hop along the shift and back.
+    /// </summary>
+    public void Kick(Vector2 shift, float turn, float time, float swings = 2) =>
         (kickShift, kickTurn, kickTime, kickLeft, kickSwings) = (shift, turn, time, time, swings);
 
     protected override void OnFrame() => TakeBack();
