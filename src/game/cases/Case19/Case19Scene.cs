@@ -158,10 +158,11 @@ sealed class Case19Scene() : CaseScene<Case19>(19)
     void Storm()
     {
         var lightning = Art("lightning").Hidden();
-        Motion Flash(Motion lead) => lead.On(lightning).Fade(1, 0).Show().Wait(0.1f).Fade(0, 0.5f).Hide();
+        Motion Flash(Motion lead, float brightness) => lead.On(lightning).Fade(brightness, 0).Show().Wait(0.1f).Fade(0, 0.5f).Hide();
 
-        Group("storm").Idles(Flash(new Motion().Wait(5)).Play(FarThunder).Wait(11));
-        Spot("windows").OnTap(Replay(Flash(new Motion().Play(Thunder)).Wait(1)));
+        // The storm stays far off and faint, so that it reads as weather and not as a clue; a tap on the windows brings it close.
+        Group("storm").Idles(Flash(new Motion().Wait(14), brightness: 0.45f).Play(FarThunder).Wait(16));
+        Spot("windows").OnTap(Replay(Flash(new Motion().Play(Thunder), brightness: 1).Wait(1)));
         Art("drip").Idles(new Motion().Shift(0, 0, 0).Fade(0, 0).Wait(2.2f).Shift(0, -1.4f, 0.4f, Ease.In).And.Fade(1, 0.2f));
     }
 
