@@ -77,7 +77,8 @@ sealed class Case19Scene() : CaseScene<Case19>(19)
     void Statue()
     {
         // It turns rather than shifts, since the script may be moving it.
-        Script.maneking_obj = Art("statue").Reacts(new Motion().Play(Foley.Creak).Turn(5, 0.25f).Turn(0, 0.35f, Ease.OutBounce));
+        Script.maneking_obj = Art("statue").Reacts(new Motion().Play(Foley.Creak).Turn(5, 0.25f).Turn(0, 0.35f, Ease.OutBounce))
+            .TipsWith(-Vector2.UnitX, 0.3f, over: () => Script.Found(165));
         Script.maneking_dest_tr = HomeOf("statue").At(Spot("rail-end"));
         Script.mirror_with_skull_obj = Art("mirror").FadesIn(0.4f);
         Item(165, Art("vampire")).FadesIn(0.7f);

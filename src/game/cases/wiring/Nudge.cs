@@ -22,6 +22,9 @@ sealed class Nudge : Component
     /// <summary>How much bigger it is drawn: 0.1 is a tenth. Set it each frame, or once to hold it.</summary>
     public float Swell { get; set; }
 
+    /// <summary>How far it is drawn from its place, in world units. Set it each frame, or once to hold it.</summary>
+    public Vector2 Lean { get; set; }
+
     /// <summary>The degrees of a fast shake, as of something pushed hard.</summary>
     public float Quiver { get; set; }
 
@@ -40,13 +43,13 @@ sealed class Nudge : Component
 
     protected override void OnLateFrame()
     {
-        var (shift, turn) = (Vector2.Zero, Quiver * MathF.Sin((float)Stage.Time.Now * QuiverPace));
+        var (shift, turn) = (Lean, Quiver * MathF.Sin((float)Stage.Time.Now * QuiverPace));
         if (kickLeft > 0)
         {
             kickLeft = MathF.Max(0, kickLeft - Stage.Time.Delta);
             var along = 1 - kickLeft / kickTime;
             var swing = (1 - along) * MathF.Sin(along * kickSwings * MathF.Tau);
-            (shift, turn) = (kickShift * swing, turn + kickTurn * swing);
+            (shift, turn) = (shift + kickShift * swing, turn + kickTurn * swing);
         }
 
         var swell = 1 + Swell;
