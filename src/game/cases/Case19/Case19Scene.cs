@@ -177,6 +177,7 @@ sealed class Case19Scene() : CaseScene<Case19>(19)
         Art("teapot").Reacts(new Motion().Play(Sigh).Shift(0, 0.6f, 0.5f).Wiggle(14, 0.7f, swings: 2).Shift(0, 0, 0.4f).Play(Foley.Clink));
         Art("pail").Wobbles(Foley.Splash);
         Art("umbrella-stand").Wobbles(Foley.Knock, angle: 2);
+        Art("ghost-portrait").Wobbles(Foley.Knock, angle: 9);
         // The candles on the books gutter and the toadstools by them puff up: scenery, and it says so at once.
         Art("books").Reacts(new Motion().Play(Foley.Sparkle).Stretch(1.03f, 1.06f, 0.12f).Scale(1, 0.35f, Ease.OutBack));
     }
