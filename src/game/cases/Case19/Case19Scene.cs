@@ -79,6 +79,11 @@ sealed class Case19Scene() : CaseScene<Case19>(19)
         // It turns rather than shifts, since the script may be moving it.
         Script.maneking_obj = Art("statue").Reacts(new Motion().Play(Foley.Creak).Turn(5, 0.25f).Turn(0, 0.35f, Ease.OutBounce))
             .TipsWith(-Vector2.UnitX, 0.3f, over: () => Script.Found(165));
+        // Now and then the cart rolls a little way down the floor's slope and back, as though the house leant that way.
+        Group("slope").Idles(new Motion().Wait(4.5f).Call(() =>
+        {
+            if (!Script.Found(165)) Nudge.Of(Script.maneking_obj).Kick(new(-0.08f, 0), 0, 1.1f, swings: 0.5f);
+        }));
         Script.maneking_dest_tr = HomeOf("statue").At(Spot("rail-end"));
         Script.mirror_with_skull_obj = Art("mirror").FadesIn(0.4f);
         Item(165, Art("vampire")).FadesIn(0.7f);
