@@ -167,7 +167,7 @@ sealed class Case09Scene() : CaseScene<Case09>(9)
             Art("pip").Wobbles(Foley.Squeak),
             Art("lamb-from-behind").Reacts(Totter()),
             Spot("stockroom"), Art("lens-mark"), Art("close-up"), Art("snail"),
-            Art("static"), Art("tuner"), Art("gull"));
+            Art("static"), Art("tuner"), Art("gull"), Knob("knob-1", -40), Knob("knob-2", 40));
         // A small square of shade, stretched over the whole shop.
         Script.cctv_group_obj = Group("cameras", Art("dimmer").OnTap(Script.hide_cctv), set).With(new SceneCover()).Enters(new Motion().Play(SwitchOn));
         Art("dimmer").Scaled(70);
@@ -175,6 +175,9 @@ sealed class Case09Scene() : CaseScene<Case09>(9)
         Art("camera").OnTap(Script.show_cctv).Idles(new Motion().Wait(3).Turn(14, 0.8f).Wait(3).Turn(0, 0.8f));
         Art("record-light").Idles(new Motion().Fade(1, 0).Wait(0.8f).Fade(0.2f, 0).Wait(0.8f));
     }
+
+    // The set's knobs give a click and spring back: only the slider below the pictures tunes.
+    Node Knob(string id, float angle) => Art(id).Reacts(new Motion().Play(Foley.Click).Turn(angle, 0.12f, Ease.Out).Turn(0, 0.4f, Ease.OutBack));
 
     void Stockroom()
     {
@@ -207,5 +210,6 @@ sealed class Case09Scene() : CaseScene<Case09>(9)
         Art("onions").Wobbles(Foley.Rustle);
         Art("trolley").Wobbles(Foley.Creak, angle: 1);
         Art("scales").Wobbles(Foley.Boing, angle: 2);
+        Art("sausages").Reacts(new Motion().Play(Foley.Boing).Wiggle(12, 0.9f, swings: 3));
     }
 }
