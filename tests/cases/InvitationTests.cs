@@ -13,6 +13,7 @@ public sealed class InvitationTests
     [InlineData(7, "bin-upright", Gesture.QuickClicks, Measure.Size)] // quick clicks wanted: it swells with them
     [InlineData(12, "hatchling", Gesture.Click, Measure.Across)] // an item that its prop conditions hold back
     [InlineData(8, "booth-curtain", Gesture.ShortSwipe, Measure.Across)] // a swipe too short: it follows, and springs back
+    [InlineData(7, "power-pack", Gesture.Click, Measure.Up)] // a drag wanted: it lifts
     public void A_touch_is_answered_and_the_thing_comes_back_exactly_to_rest(int index, string name, Gesture gesture, Measure measure)
     {
         using var player = Player.InCase(index);
@@ -50,6 +51,32 @@ public sealed class InvitationTests
         player.Wait(5);
         Assert.Equal(rest, Now());
         Assert.All(Records.Cases[index].items, item => Assert.Equal(0, player.Record.item_state[item]));
+    }
+
+    [Theory]
+    [InlineData(0, true)]
+    [InlineData(200, false)] // carried off and sprung home: it was picked up already
+    public void A_click_on_a_thing_to_drag_lifts_it_over_its_spreading_shadow(float carried, bool lifts)
+    {
+        using var player = Player.InCase(7);
+        player.Wait(1);
+        var pack = player.Visible("power-pack")!;
+        var rest = pack.LocalPosition;
+        var (highest, narrowest, widest) = (0f, float.MaxValue, 0f);
+        player.Stepped += () =>
+        {
+            highest = MathF.Max(highest, pack.LocalPosition.Y - rest.Y);
+            if (player.Visible("lift shadow") is not { } shadow) return;
+            (narrowest, widest) = (MathF.Min(narrowest, shadow.LocalScale.X), MathF.Max(widest, shadow.LocalScale.X));
+        };
+        var at = player.TouchPoint(pack)!.Value;
+        player.Drag([at, at + new Vector2(carried, 0)], framesPerLeg: 2);
+
+        player.Wait(1);
+        Assert.Equal(lifts, highest > 0.1f);
+        Assert.Equal(lifts, widest > 1.3f * narrowest);
+        Assert.Equal(rest, pack.LocalPosition);
+        Assert.Null(player.Visible("lift shadow"));
     }
 
     [Fact]
