@@ -39,7 +39,7 @@ sealed class Lift : FingerBehaviour
             : MathF.Cos((along - Rising) / (1 - Rising) * MathF.PI * 1.5f) * (1 - (along - Rising) / (1 - Rising));
         rise = MathF.Max(rise, -0.15f);
         var nudge = Nudge.Of(Node);
-        (nudge.Shift, nudge.Swell) = (new(0, Height * rise), Swell * rise);
+        (nudge.Lean, nudge.Swell) = (new(0, Height * rise), Swell * rise);
         Cast(rise);
     }
 
@@ -50,7 +50,7 @@ sealed class Lift : FingerBehaviour
         left = 0;
         Cast(0);
         var nudge = Nudge.Of(Node);
-        (nudge.Shift, nudge.Swell) = (Vector2.Zero, 0);
+        (nudge.Lean, nudge.Swell) = (Vector2.Zero, 0);
     }
 
     // The shadow stays on the ground under the thing's foot, wider and fainter the higher it rises.

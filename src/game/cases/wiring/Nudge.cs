@@ -11,7 +11,7 @@ sealed class Nudge : Component
 
     Vector2 kickShift;
     float kickTurn, kickTime, kickLeft;
-    int kickSwings;
+    float kickSwings;
     bool kickFromShift;
 
     // What it found before its move, and what it left after, so that the move is taken back to the very bit.
@@ -23,23 +23,26 @@ sealed class Nudge : Component
     /// <summary>How much bigger it is drawn: 0.1 is a tenth. Set it each frame, or once to hold it.</summary>
     public float Swell { get; set; }
 
+    /// <summary>How far it is drawn from its place, in world units. Set it each frame, or once to hold it.</summary>
+    public Vector2 Lean { get; set; }
+
     /// <summary>The degrees of a fast shake, as of something pushed hard.</summary>
     public float Quiver { get; set; }
 
-    /// <summary>How far it is drawn off its place, in world units. Set it each frame, or once to hold it.</summary>
-    public Vector2 Shift { get; set; }
-
     public static Nudge Of(Node node) => node.Find<Nudge>() ?? node.Add(new Nudge());
 
-    /// <summary>Swings it to and fro, dying away: along <paramref name="shift"/> in world units and by <paramref name="turn"/> degrees.</summary>
-    public void Kick(Vector2 shift, float turn, float time, int swings = 2) =>
+    /// <summary>
+    /// Swings it to and fro, dying away: along <paramref name="shift"/> in world units and by <paramref name="turn"/> degrees. Half a
+    /// swing is a single hop along the shift and back.
+    /// </summary>
+    public void Kick(Vector2 shift, float turn, float time, float swings = 2) =>
         (kickShift, kickTurn, kickTime, kickLeft, kickSwings, kickFromShift) = (shift, turn, time, time, swings, false);
 
-    /// <summary>Lets go of its <see cref="Shift"/>: it springs back from there, overshoots a little and comes to rest.</summary>
+    /// <summary>Lets go of its <see cref="Lean"/>: it springs back from there, overshoots a little and comes to rest.</summary>
     public void SpringBack(float time = 0.5f)
     {
-        (kickShift, kickTurn, kickTime, kickLeft, kickSwings, kickFromShift) = (Shift, 0, time, time, 1, true);
-        Shift = Vector2.Zero;
+        (kickShift, kickTurn, kickTime, kickLeft, kickSwings, kickFromShift) = (Lean, 0, time, time, 1, true);
+        Lean = Vector2.Zero;
     }
 
     protected override void OnFrame() => TakeBack();
@@ -48,7 +51,7 @@ sealed class Nudge : Component
 
     protected override void OnLateFrame()
     {
-        var (shift, turn) = (Shift, Quiver * MathF.Sin((float)Stage.Time.Now * QuiverPace));
+        var (shift, turn) = (Lean, Quiver * MathF.Sin((float)Stage.Time.Now * QuiverPace));
         if (kickLeft > 0)
         {
             kickLeft = MathF.Max(0, kickLeft - Stage.Time.Delta);

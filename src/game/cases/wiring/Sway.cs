@@ -61,7 +61,7 @@ sealed class Sway : FingerBehaviour
             travel.X > 0 && right || travel.X < 0 && left ? travel.X : 0,
             travel.Y > 0 && up || travel.Y < 0 && down ? travel.Y : 0) * Follows;
         if (wanted.Length() > FollowsAtMost) wanted = Vector2.Normalize(wanted) * FollowsAtMost;
-        Nudge.Of(Node).Shift = wanted;
+        Nudge.Of(Node).Lean = wanted;
     }
 
     protected override void OnDisable()
@@ -69,7 +69,7 @@ sealed class Sway : FingerBehaviour
         base.OnDisable();
         if (finger is null) return;
         finger = null;
-        Nudge.Of(Node).Shift = Vector2.Zero;
+        Nudge.Of(Node).Lean = Vector2.Zero;
     }
 
     static float Lead(float sum) => sum == 0 ? 1 : MathF.Sign(sum);
