@@ -23,6 +23,7 @@ try
         "try" => TryCommand.Run(arguments),
         "soak" => SoakCommand.Run(arguments),
         Kills.Victim => Kills.KeepSaving(args[1]),
+        LaunchEntries.Command => LaunchEntries.Run(args[1..]),
         "thumbnails" => ThumbnailsCommand.Run(arguments),
         "bench" => BenchCommand.Run(arguments),
         _ => throw new UsageException(Usage),

@@ -5,6 +5,7 @@ static class Program
     static int Main(string[] arguments)
     {
         NativeHeap.ReturnLargeBlocks();
+        Sheet.KeepCutsIn(CacheFolder());
         try
         {
             var options = Options.Parse(arguments);
@@ -22,5 +23,15 @@ static class Program
             if (fault.Alert) Window.AlertWithoutWindow($"{char.ToUpperInvariant(fault.Message[0])}{fault.Message[1..]}.");
             return fault.ExitCode;
         }
+    }
+
+    // The same for every data folder, so that a game started on a fresh one does not cut the art again.
+    static string CacheFolder()
+    {
+        var local = Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify);
+        if (OperatingSystem.IsWindows()) return Path.Combine(local, "tessaly", "cache");
+        var home = Environment.GetFolderPath(Environment.SpecialFolder.UserProfile);
+        if (OperatingSystem.IsMacOS()) return Path.Combine(home, "Library", "Caches", "tessaly");
+        return Path.Combine(Environment.GetEnvironmentVariable("XDG_CACHE_HOME") is { Length: > 0 } cache ? cache : Path.Combine(home, ".cache"), "tessaly");
     }
 }

@@ -7,13 +7,23 @@ namespace Tessaly.Tools;
 /// <param name="AllocatingFrames">How many of those frames allocated.</param>
 sealed record SceneFigures(string Name, double Repaint, double Idle, int AllocatingFrames)
 {
-    public const string Heading = "scene         repaint     idle  drag 99%    worst    entry  idle frames allocating";
+    public const string Heading = """
+                           drag               entered: at launch   ditto, 1st    in a   idle frames
+        scene         repaint     idle     99%    worst     (median of 3)     start   round    allocating
+        """;
 
     const float IdleSeconds = 10, SettlingSeconds = 10;
 
     public double? Drag { get; init; }
     public double? Worst { get; init; }
-    public double? Entry { get; init; }
+    /// <summary>Entered the moment a fresh game's main panel is up, once the art has been cut.</summary>
+    public double? AtLaunch { get; init; }
+
+    /// <summary>The same on the game's first start, with nothing cut.</summary>
+    public double? AtFirstStart { get; init; }
+
+    /// <summary>Entered with no pause, one case after another in the same game.</summary>
+    public double? InRound { get; init; }
 
     public static SceneFigures OfMainPanel()
     {
@@ -35,7 +45,8 @@ sealed record SceneFigures(string Name, double Repaint, double Idle, int Allocat
         return alone with { Drag = dragging is [] ? null : dragging[(dragging.Length - 1) * 99 / 100], Worst = walk.Max(frame => frame.Milliseconds) };
     }
 
-    public override string ToString() => $"{Name,-12}{Repaint,9:F2}{Idle,9:F2}{Drag,10:F2}{Worst,9:F1}{Entry,9:F0}{AllocatingFrames,9}";
+    public override string ToString() =>
+        $"{Name,-12}{Repaint,9:F2}{Idle,9:F2}{Drag,8:F2}{Worst,9:F1}{AtLaunch,18:F0}{AtFirstStart,10:F0}{InRound,8:F0}{AllocatingFrames,14}";
 
     static SceneFigures LeftAlone(string name, Player player, FrameMeter meter)
     {

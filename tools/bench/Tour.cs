@@ -1,8 +1,12 @@
+using System.Diagnostics;
+
 namespace Tessaly.Tools;
 
 /// <summary>One game that goes into every case and out again, round after round.</summary>
 sealed class Tour : IDisposable
 {
+    static readonly TimeSpan SettlingTime = TimeSpan.FromSeconds(2);
+
     readonly int[] cases;
     readonly Player player;
     readonly FrameMeter meter;
@@ -14,17 +18,24 @@ sealed class Tour : IDisposable
         meter = new FrameMeter(player);
     }
 
-    /// <returns>For each case, the milliseconds from the click to its first picture.</returns>
-    public Dictionary<int, double> Round() => cases.ToDictionary(index => index, Visit);
+    /// <returns>For each case, the milliseconds from the click on Investigate to its first picture.</returns>
+    public Dictionary<int, double> Round()
+    {
+        var entries = cases.ToDictionary(index => index, Visit);
+        // The main panel draws and builds the open file's case ahead, in the background: memory is compared once that is done, and
+        // once what was built and not entered has been let go.
+        for (var waited = Stopwatch.StartNew(); waited.Elapsed < SettlingTime; Thread.Sleep(16)) player.Step();
+        GC.Collect();
+        GC.WaitForPendingFinalizers();
+        return entries;
+    }
 
     public void Dispose() => player.Dispose();
 
+    // The click comes the moment the file is open, as from a player who knows what they want.
     double Visit(int index)
     {
         player.LeafTo(index);
-        player.Wait(1);
-        // The robot's second passes in no time; the case's art loads while a person reads its file.
-        Thread.Sleep(700);
         var entry = meter.During(() => player.Enter(index).Step()).Sum(frame => frame.Milliseconds);
         player.Wait(1);
         player.Leave();

@@ -13,10 +13,32 @@ static class BenchCommand
         int[] cases = arguments.Operands() is [] ? [.. CaseCatalogue.Templates.Keys.Order()] : arguments.Cases();
 
         Desktop.NativeHeap.ReturnLargeBlocks();
+        var cuts = Directory.CreateTempSubdirectory("tessaly-cuts-");
+        try
+        {
+            return Run(cases, cuts.FullName);
+        }
+        finally
+        {
+            cuts.Delete(recursive: true);
+        }
+    }
+
+    static int Run(int[] cases, string cuts)
+    {
+        // As the game finds it on any start after its first.
+        LaunchEntries.CutAll(cuts);
+        Sheet.KeepCutsIn(cuts);
         // The tour goes first, while nothing is loaded yet and the memory is all its own.
-        var (entries, firstRound, secondRound) = GoOnTour(cases);
-        Console.WriteLine($"Milliseconds a frame\n{SceneFigures.Heading}");
-        SceneFigures[] scenes = [Print(SceneFigures.OfMainPanel()), .. cases.Select(index => Print(SceneFigures.OfCase(index) with { Entry = entries[index] }))];
+        var (rounds, firstRound, secondRound) = GoOnTour(cases);
+        var launches = LaunchEntries.Measure(cases, cuts);
+        Console.WriteLine($"Milliseconds\n{SceneFigures.Heading}");
+        SceneFigures[] scenes = [Print(SceneFigures.OfMainPanel()), .. cases.Select(index => Print(SceneFigures.OfCase(index) with
+        {
+            AtLaunch = launches[index].Later,
+            AtFirstStart = launches[index].FirstStart,
+            InRound = rounds[index],
+        }))];
         Console.WriteLine();
 
         void JudgeWorst(string what, Func<SceneFigures, double?> figure, Func<SceneFigures, double> goal, string unit)
@@ -25,7 +47,9 @@ static class BenchCommand
                 Judge($"{what} ({worst.Name})", figure(worst)!.Value, goal(worst), unit);
         }
 
-        JudgeWorst("entering a case", scene => scene.Entry, _ => 150, "ms");
+        JudgeWorst("entering a case right after launch", scene => scene.AtLaunch, _ => 150, "ms");
+        JudgeWorst("the same on the first start, nothing cut", scene => scene.AtFirstStart, _ => 150, "ms");
+        JudgeWorst("entering a case in a round, with no pause", scene => scene.InRound, _ => 150, "ms");
         JudgeWorst("99th-percentile frame of a drag", scene => scene.Drag, scene => scene.Repaint, "ms");
         JudgeWorst("worst frame of a walkthrough", scene => scene.Worst, _ => 16.7, "ms");
         JudgeWorst("mean frame when left alone", scene => scene.Idle, scene => scene.Repaint / 3, "ms");

@@ -24,14 +24,39 @@ public sealed partial class PlayManager : Component
 
     public CaseP? RunningCase => cases[current_case];
 
+    BuildingAhead? buildingAhead;
+
     CaseInform Inform => _dM.caseInformData.cases[current_case];
     PlayerData Record => _dM.myPlayerData;
     SoundManager Sounds => SoundManager.Instance(Stage);
 
-    /// <summary>Starts loading a case's art in the background, so that entering it need not wait.</summary>
+    /// <summary>
+    /// Starts loading a case's art in the background, turning it into pixels and building its scene, so that entering it need not wait.
+    /// </summary>
     public void PrefetchCase(int index)
     {
-        if (cases_prefabs.TryGetValue(index, out var template)) Sheet.Prefetch(template.SheetPath);
+        if (!cases_prefabs.TryGetValue(index, out var template)) return;
+        var loading = Sheet.Prefetch(template.SheetPath);
+        loading.ContinueWith(loading => Stage.Post(() =>
+        {
+            // Once it is entered, its scene prepares what it shows.
+            if (!Node.Destroyed && !(RunningCase is not null && current_case == index)) Stage.Renderer.PrepareAhead(loading.Result);
+        }), TaskContinuationOptions.OnlyOnRanToCompletion);
+        // A scene is made of new objects, which touch no stage until they join one.
+        var building = new BuildingAhead(template);
+        building.Task = loading.ContinueWith(_ => building.Begin() ? template.Build() : null, TaskContinuationOptions.OnlyOnRanToCompletion);
+        buildingAhead?.Cancel();
+        buildingAhead = building;
+    }
+
+    /// <summary>Gives up turning the art of a case not entered into pixels, which a case about to be entered would wait behind.</summary>
+    public void StopPrefetching() => Stage.Renderer.PrepareAhead(null);
+
+    /// <summary>Starts loading every case's art in the background, one case's first, so that none waits for it however soon it is entered.</summary>
+    public void PrefetchCases(int first)
+    {
+        PrefetchCase(first);
+        foreach (var template in cases_prefabs.Values) Sheet.Prefetch(template.SheetPath);
     }
 
     /// <summary>Enters a case. The caller then fills the item bar.</summary>
@@ -48,7 +73,7 @@ public sealed partial class PlayManager : Component
             Record.RevealFirstCaseHints();
         }
 
-        var script = cases[current_case] = cases_prefabs[current_case].Build();
+        var script = cases[current_case] = BuiltAhead(current_case) ?? cases_prefabs[current_case].Build();
         case_group_tr.Add(script.Node);
         script._playM = this;
         script._dM = _dM;
@@ -115,6 +140,27 @@ public sealed partial class PlayManager : Component
     protected override void OnEnable() => Stage.Input.FingerDown += CloseHintOnSceneTouch;
 
     protected override void OnDisable() => Stage.Input.FingerDown -= CloseHintOnSceneTouch;
+
+    /// <returns>
+    /// The scene built in the background for this case from the template it has now, waited for if it is being built; null if it is
+    /// not, or if building it failed, so that building it again tells why.
+    /// </returns>
+    CaseP? BuiltAhead(int index)
+    {
+        var building = buildingAhead;
+        buildingAhead = null;
+        if (building is null) return null;
+        var begun = !building.Cancel();
+        if (!begun || building.Template != cases_prefabs[index]) return null;
+        try
+        {
+            return building.Task.Result;
+        }
+        catch (AggregateException)
+        {
+            return null;
+        }
+    }
 
     /// <summary>Destroys the running case, with all that the play screen had open for it.</summary>
     void CloseCase()

@@ -30,6 +30,7 @@ public sealed partial class TessalyManager
         officeGroupObj.Hide();
         mainBGObj.Active = mainPanel.Active = main_btns_obj.Active = main_coingroup_obj.Active = CaseFile.Detectives.Active = true;
         current_case = _dM.get_last_case();
+        _playM.PrefetchCases(first: current_case);
         refreshCaseFile();
         refresh_coin();
         Menu.MoveMarker(MenuPage.Cases);
@@ -62,6 +63,7 @@ public sealed partial class TessalyManager
         CaseFile.CoinReward.Offer.Label.Text = _dM.Say(BannerScript.RewardCoins, RewardOf(current_case));
         CaseFile.file_group_anim.Play();
         prefetching?.Stop();
+        _playM.StopPrefetching();
         if (unlocked) prefetching = After(LeafingPause, () => _playM.PrefetchCase(current_case));
 
         if (Stage.Time.Scale > 0)
@@ -97,6 +99,7 @@ public sealed partial class TessalyManager
 
     public void showPlayPanel()
     {
+        prefetching?.Stop();
         hideMainPanel();
         mainBGObj.Active = main_btns_obj.Active = main_coingroup_obj.Active = false;
         playPanel.Show();

@@ -9,14 +9,15 @@ sealed class Raster : IDisposable
     /// <param name="pivot">The point of the drawing that stands at its object's position.</param>
     /// <param name="density">Window pixels to an art pixel.</param>
     /// <param name="draw">Draws in art pixels, perhaps on several threads at once.</param>
-    public Raster(Rect reach, Vector2 pivot, float density, Action<SKCanvas> draw)
+    /// <param name="sideBySide">Whether it may take several threads.</param>
+    public Raster(Rect reach, Vector2 pivot, float density, Action<SKCanvas> draw, bool sideBySide = true)
     {
         // Cut on the sheet's own pixel grid, so that neighbouring sprites meet without a seam.
         var pixels = reach.Transformed(Matrix3x2.CreateScale(density)).OnWholePixels();
         Size = Vector2.Max(pixels.Size, new(2));
         ToArt = Matrix3x2.CreateTranslation(pixels.Min - pivot * density) * Matrix3x2.CreateScale(1 / density, -1 / density);
         Bitmap = new SKBitmap(Skia.Format((int)Size.X, (int)Size.Y));
-        Skia.DrawInBands(Bitmap.Info, Bitmap.GetPixels(), Bitmap.RowBytes, canvas =>
+        Skia.DrawInBands(Bitmap.Info, Bitmap.GetPixels(), Bitmap.RowBytes, sideBySide, canvas =>
         {
             canvas.Clear();
             canvas.Translate(-pixels.Min.X, -pixels.Min.Y);

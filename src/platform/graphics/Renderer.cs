@@ -13,13 +13,25 @@ public sealed class Renderer(Stage stage) : IDisposable
     Matrix3x2 sway = Matrix3x2.Identity;
     Colour background;
     Node[] toPrepare = [];
+    Sheet? ahead;
 
     Camera Camera => stage.Camera;
     Rect Window => new(default, Camera.ScreenSize);
     float SceneDensity => Camera.PixelsPerUnit / Sprite.PixelsPerUnit;
 
-    /// <summary>Has the next paint rasterise all sprites under some objects side by side, hidden ones too, so that none stalls a later frame.</summary>
+    /// <summary>Has the next paint rasterise all sprites under some objects, hidden ones too, so that none stalls a later frame.</summary>
     public void Prepare(params Node[] roots) => toPrepare = roots;
+
+    /// <summary>
+    /// Rasterises a sheet's sprites for the scene in the background, so that a scene made of it soon shows at once. What is still
+    /// to do for the sheet asked for before is given up; with none, that is all it does.
+    /// </summary>
+    public void PrepareAhead(Sheet? sheet)
+    {
+        if (ahead is not null && ahead != sheet) cache.StopDrawing(SpritesOf(ahead));
+        ahead = sheet;
+        if (sheet is not null) cache.DrawAhead(SpritesOf(sheet).Select(sprite => new RasterCache.Key(sprite, null, SceneDensity)));
+    }
 
     /// <summary>Frees the pixels of all sprites under an object that will not be shown again soon. For a change of screen: it takes a frame.</summary>
     public void Release(Node root)
@@ -56,6 +68,8 @@ public sealed class Renderer(Stage stage) : IDisposable
         painter.Dispose();
         steadyScene?.Dispose();
     }
+
+    static HashSet<Sprite> SpritesOf(Sheet sheet) => [.. sheet.Layers.Select(layer => layer.Sprite).OfType<Sprite>()];
 
     static IEnumerable<SpriteGraphic> SpritesUnder(Node root) => root.Subtree().SelectMany(node => node.Components).OfType<SpriteGraphic>();
 
@@ -98,13 +112,21 @@ public sealed class Renderer(Stage stage) : IDisposable
         }
     }
 
+    // What is shown at once is drawn at once, side by side; what is hidden is drawn in the background, and waited for only if it is
+    // shown before it is ready.
     void PrepareSprites(Screen screen)
     {
-        cache.Prepare(toPrepare.Where(root => !root.Destroyed).SelectMany(SpritesUnder)
-            .Select(graphic => graphic.KeyAt(graphic.Node.FindAbove<Canvas>()?.Density ?? SceneDensity)).OfType<RasterCache.Key>());
+        var graphics = toPrepare.Where(root => !root.Destroyed).SelectMany(SpritesUnder).ToLookup(graphic => graphic.Node.Live);
+        // A sheet drawn ahead for a scene that is not the one coming would only hold it up.
+        if (ahead is not null && !SpritesOf(ahead).Overlaps(graphics.SelectMany(group => group).Select(graphic => graphic.Sprite).OfType<Sprite>()))
+            PrepareAhead(null);
+        cache.Prepare(KeysOf(graphics[true]), KeysOf(graphics[false]));
         SteadySceneFor(screen);
         toPrepare = [];
     }
+
+    IEnumerable<RasterCache.Key> KeysOf(IEnumerable<SpriteGraphic> graphics) =>
+        graphics.Select(graphic => graphic.KeyAt(graphic.Node.FindAbove<Canvas>()?.Density ?? SceneDensity)).OfType<RasterCache.Key>();
 
     void Collect(Node node, Canvas? canvas, float alpha, Rect clip)
     {

@@ -8,14 +8,25 @@ public sealed class Sheet
     static readonly ConcurrentDictionary<string, Lazy<Sheet>> loaded = [];
     static readonly TaskFactory oneAtATime = new(new ConcurrentExclusiveSchedulerPair().ExclusiveScheduler);
 
+    static CutStore? cuts;
+
     readonly Dictionary<string, Layer> byId;
 
-    Sheet(string path)
+    Sheet(string path, CutStore? store)
     {
         Path = path;
         var document = new SheetDocument(path);
         Size = document.Size;
-        Layers = SheetCutter.Cut(document);
+        if (store?.Find(document) is { } kept)
+        {
+            Layers = kept;
+        }
+        else
+        {
+            Layers = SheetCutter.Cut(document);
+            // Writing takes a few milliseconds, next to the hundreds that cutting took.
+            store?.Keep(document, Layers);
+        }
         byId = Layers.ToDictionary(layer => layer.Id);
     }
 
@@ -28,21 +39,21 @@ public sealed class Sheet
 
     public Sprite this[string id] => LayerOf(id).Sprite ?? throw new MissingContentException($"sprite '{id}' of {Path}, which is only a guide");
 
+    /// <summary>Has sheets read from then on keep their cuts in a folder, and look there first. Without it, every start reads the SVG.</summary>
+    public static void KeepCutsIn(string folder) => cuts = new CutStore(folder);
+
     /// <param name="path">Within the game's content, such as "art/interface.svg".</param>
-    public static Sheet Load(string path) => loaded.GetOrAdd(path, static path => new(() => new Sheet(path))).Value;
+    public static Sheet Load(string path) => loaded.GetOrAdd(path, static path => new(() => new Sheet(path, cuts))).Value;
+
+    /// <summary>A sheet of its own, shared with nobody, read through a folder of cuts if one is given.</summary>
+    public static Sheet Read(string path, string? cuts) => new(path, cuts is null ? null : new CutStore(cuts));
 
     /// <summary>Starts loading in the background, so that <see cref="Load"/> need not wait. A fault is kept for it to throw.</summary>
-    public static void Prefetch(string path)
-    {
-        if (loaded.ContainsKey(path)) return;
-        oneAtATime.StartNew(() =>
-        {
-            if (loaded.ContainsKey(path)) return;
-            Load(path);
-            // Reading a sheet leaves tens of megabytes behind.
-            Garbage.GiveBack();
-        });
-    }
+    public static Task<Sheet> Prefetch(string path) =>
+        loaded.TryGetValue(path, out var sheet) && sheet.IsValueCreated
+            ? Task.FromResult(sheet.Value)
+            // What reading leaves behind is given back at the next change of screen, which a frame is spent on anyway.
+            : oneAtATime.StartNew(() => Load(path));
 
     public bool Has(string id) => byId.ContainsKey(id);
 

@@ -33,12 +33,13 @@ sealed partial class SheetDocument
             else if (!ids.Contains(id)) throw new MissingContentException($"'#{id}', used in {path}");
         }
         root.AddFirst(borrowed);
+        InlineStyleSheet();
     }
 
     public string Path { get; }
     public Vector2 Size { get; }
     public IReadOnlyList<XElement> Layers { get; }
-    public string Text => root.ToString(SaveOptions.DisableFormatting);
+    public string Text => field ??= root.ToString(SaveOptions.DisableFormatting);
 
     public static bool IsGuide(XElement element) => (string?)element.Attribute("class") == "guide";
 
@@ -75,6 +76,33 @@ sealed partial class SheetDocument
         return name;
     }
 
+    // The SVG reader matches each rule of a style sheet against every element, which is most of the time it takes to read a big
+    // sheet. Ours hold only rules for one class each, so every element is given its classes' declarations instead, before its own.
+    void InlineStyleSheet()
+    {
+        var sheets = root.Descendants(root.Name.Namespace + "style").ToArray();
+        var rules = sheets.SelectMany(sheet => StyleRule().Matches(Comment().Replace(sheet.Value, "")))
+            .Select(rule => (Class: rule.Groups[1].Value.Trim(), Declarations: rule.Groups[2].Value.Trim().TrimEnd(';'))).ToArray();
+        if (rules.Any(rule => !ClassName().IsMatch(rule.Class))) return;
+        foreach (var element in root.Descendants().Where(element => element.Attribute("class") is not null))
+        {
+            var classes = ((string)element.Attribute("class")!).Split(' ', StringSplitOptions.RemoveEmptyEntries);
+            var declarations = rules.Where(rule => classes.Contains(rule.Class[1..])).Select(rule => rule.Declarations)
+                .Append((string?)element.Attribute("style") ?? "").Where(text => text != "");
+            element.SetAttributeValue("style", string.Join(';', declarations) is var style && style != "" ? style : null);
+        }
+        foreach (var sheet in sheets) sheet.Remove();
+    }
+
     [GeneratedRegex(@"url\(#([^)]+)\)")]
     private static partial Regex PaintLink();
+
+    [GeneratedRegex(@"([^{}]+)\{([^{}]*)\}")]
+    private static partial Regex StyleRule();
+
+    [GeneratedRegex(@"^\.[\w-]+$")]
+    private static partial Regex ClassName();
+
+    [GeneratedRegex(@"/\*.*?\*/", RegexOptions.Singleline)]
+    private static partial Regex Comment();
 }

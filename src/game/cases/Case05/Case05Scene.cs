@@ -43,7 +43,7 @@ sealed class Case05Scene() : CaseScene<Case05>(5)
             Art("dining-arms"),
             Group("after dinner",
                 Art("wig-in-place"),
-                Art("flying-wig").Animates(new Motion().Hop(Art("landed-wig"), height: 2.2f, Flight).And.Turn(370, Flight).And.Scale(0.87f, Flight).Hide()),
+                Art("flying-wig").Animates(new Motion().Hop(Art("landed-wig"), height: 2.2f, Flight).And.Turn(370, Flight).And.Scale(1.28f, Flight).Hide()),
                 Art("landed-wig").Hidden().Enters(new Motion().Fade(0, 0).Wait(Flight).Fade(1, 0).Play(Snore).Wiggle(6, 0.5f)),
                 Item(37, Art("guinea-pig")).Hidden().PopsIn()),
             Art("startled-head").Hidden(),
@@ -56,7 +56,7 @@ sealed class Case05Scene() : CaseScene<Case05>(5)
         var run = new Motion()
             .On(Art("gust").Hidden()).Shift(0, 0, 0).Fade(1, 0).Show()
             .On(Art("blades")).Turn(0, 0).Turn(1440, 2)
-            .And.On(Art("gust")).Shift(-1.2f, 0, 2, Ease.Linear).And.Fade(0, 2, Ease.In)
+            .And.On(Art("gust")).Shift(1.2f, 0, 2, Ease.Linear).And.Fade(0, 2, Ease.In)
             .And.On(Art("hungry-head")).Wiggle(4, 2, swings: 7);
         Script.fan_anim = Art("fan").Animates(run).OnTap(Script.fan_operate).Get<Animator>();
     }
