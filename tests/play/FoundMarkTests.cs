@@ -49,7 +49,7 @@ public sealed class FoundMarkTests
 
     /// <summary>
     /// In every solved case, before and after re-entry, each star is one small size on screen, whole inside any frame that
-    /// clips its item, and off the other items and all that can still be touched, so that it takes no click meant for them.
+    /// clips its item, and off the other items and stars and all that can still be touched, so that it takes no click meant for them.
     /// </summary>
     [Theory]
     [MemberData(nameof(Cases))]
@@ -82,7 +82,8 @@ public sealed class FoundMarkTests
         var touchable = player.Play.RunningCase!.Node.Subtree().Select(node => node.Find<HitBox>()).OfType<HitBox>()
             .Where(hit => hit.Running && !hit.IsZone && !hit.Node.IsWithin(item) && !item.IsWithin(hit.Node)).Select(hit => (hit.Node.Name, (Rect?)hit.Bounds, IsFace: false));
         static float Area(Rect box) => box.Size.X * box.Size.Y;
-        foreach (var (name, other, isFace) in items.Concat(touchable))
+        var stars = Stars(player).Where(other => other != star).Select(other => (other.Node.Parent!.Parent!.Name + "'s star", (Rect?)other.Bounds, IsFace: true));
+        foreach (var (name, other, isFace) in items.Concat(touchable).Concat(stars))
             if (other is { } area && box.Intersect(area) is { IsEmpty: false } overlap && Area(overlap) > (isFace ? 0.05f * Area(box) : 0.2f * Area(area)))
                 faults.Add($"{item.Name}'s star covers {name} {box} {area}");
         return [.. faults];

@@ -95,7 +95,7 @@ public sealed partial class PlayManager
 
     /// <summary>
     /// Pins a mark by each of the running case's items, shown for those found already. A mark keeps clear of the other items and
-    /// of all that can be touched, now or later in the case, hidden or not.
+    /// of all that can be touched, now or later in the case, hidden or not, and of the stars shown already.
     /// </summary>
     void PinFoundMarks()
     {
@@ -107,7 +107,8 @@ public sealed partial class PlayManager
             IEnumerable<FoundMark.Neighbour> Others() => items.Where(other => other != node).Select(other => other.Find<SpriteView>()).OfType<SpriteView>()
                 .Select(view => new FoundMark.Neighbour(view.Bounds, 10, IsFace: true))
                 .Concat(touchable.Where(box => !box.Node.IsWithin(node) && !node.IsWithin(box.Node))
-                    .Select(box => new FoundMark.Neighbour(box.Bounds, 10, IsFace: false)));
+                    .Select(box => new FoundMark.Neighbour(box.Bounds, 10, IsFace: false)))
+                .Concat(Inform.items.Where(other => other != item).Select(other => foundMarks[other]?.Shown).OfType<Rect>().Select(star => new FoundMark.Neighbour(star, 10, IsFace: true)));
             var mark = foundMarks[item] = FoundMark.PinTo(node, MarkArea, Others);
             if (Record.item_state[item] >= PlayerData.Found) mark.Show(celebrate: false);
         }

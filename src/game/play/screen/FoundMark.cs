@@ -27,6 +27,11 @@ public sealed class FoundMark : Component
     // Where the star sits: a point of the item's box in the item's own space, and a world step out from it.
     Vector2 anchor, step;
 
+    bool unsettled;
+
+    /// <summary>Where the star is drawn while it is shown, so that the other stars keep clear of it.</summary>
+    public Rect? Shown => Node.Active ? Rect.Around(Node.Place, Size) : null;
+
     /// <summary>The star's size in world units, the same for every mark.</summary>
     public static Vector2 Size => Sheets.Play["found-badge"].Box.Size / Sprite.PixelsPerUnit;
 
@@ -60,6 +65,8 @@ public sealed class FoundMark : Component
         Choose();
         Node.Show();
         Follow();
+        // On entering, the script has yet to put the scene as the record has it; the star looks again on the first frame.
+        unsettled = !celebrate;
         if (!celebrate) return;
         motions.Play("pop");
         // The find's own motion may still be moving things about; the star picks its place again just before it springs up.
@@ -72,7 +79,12 @@ public sealed class FoundMark : Component
         if (Node.Live) motions.Play("twinkle");
     }
 
-    protected override void OnLateFrame() => Follow();
+    protected override void OnLateFrame()
+    {
+        if (unsettled) Choose();
+        unsettled = false;
+        Follow();
+    }
 
     // It waits for the lens to land, then springs up and gives one glad turn.
     static Motion Pop(Node star, Node glint) => new Motion().On(star).Scale(0, 0).Turn(-40, 0).On(glint).Scale(0, 0).Wait(0.55f)
