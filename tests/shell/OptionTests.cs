@@ -57,8 +57,19 @@ public sealed class OptionTests
     [Fact]
     public void On_the_menu_the_options_card_closes_back_to_the_case_file()
     {
-        using var player = Player.Launch(Records.Before(2));
-        player.Press("menu-options", "language", "languages-close", "options-close");
+        using var player = Player.Launch(Records.Before(2), platform: DevicePlatform.IPhone);
+        player.Press("menu-options");
+        // What opens over the card shows the only close button; the card's own comes back when it goes.
+        foreach (var (opener, closer) in new[] { ("language", "languages-close"), ("reset", "reset-question-no") })
+        {
+            player.Press(opener);
+            player.Step();
+            Assert.Null(player.Visible("options-close"));
+            player.Press(closer);
+            player.Step();
+            Assert.NotNull(player.Visible("options-close"));
+        }
+        player.Press("options-close");
         Assert.True(player.Main.mainPanel.Active);
         Assert.False(player.Main._optionM.Node.Active || player.Main.optionPanel.Active);
         Assert.Equal(2, player.Main.current_case);

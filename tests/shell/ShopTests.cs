@@ -26,6 +26,26 @@ public sealed class ShopTests
         Assert.Equal(sold, player.Main.inven_list_btn_target.Contains(Clock));
     }
 
+    public static TheoryData<string> Codes => [.. Languages.Codes];
+
+    [Theory]
+    [MemberData(nameof(Codes))]
+    public void The_names_on_each_tab_share_one_size_in_every_language(string code)
+    {
+        var record = Records.Before(1);
+        record.language_code = code;
+        using var player = Player.Launch(record);
+        player.Press("menu-shop");
+        foreach (var tab in new[] { "floor", "wall" })
+        {
+            player.Press($"shop-tab-{tab}");
+            player.Step();
+            var names = player.Main.Shop.shop_furniture_trs.Select(row => row.Name).Where(name => name.Node.Live).ToList();
+            Assert.NotEmpty(names);
+            Assert.Single(names.Select(name => MathF.Round(name.FittedSize)).Distinct());
+        }
+    }
+
     [Theory]
     [InlineData(false, false)]
     [InlineData(true, false)]

@@ -22,18 +22,18 @@ public static class ShellBuilder
         main.optionPanel.AddPip(-985, 46);
     }
 
-    /// <summary>The sequel's sign, hung on two cords from the window's curtain rod.</summary>
+    /// <summary>The sequel's sign, hung on two short cords from the window's curtain rod, over the top of the pane so that the moon and the town stay in view.</summary>
     static Node AddSequelSign(TessalyManager main)
     {
-        const float RodX = -975, RodY = 500, Width = 430, Height = 186, Drop = 150, CordsApart = 300;
+        const float RodX = -975, RodY = 500, Width = 430, Height = 186, Drop = 34, CordsApart = 290;
         var sign = main.mainPanel.AddBox("sequel-sign");
         foreach (var side in new[] { -1, 1 })
         {
-            var cord = sign.AddPicture("cord", null, new(RodX + side * CordsApart / 2, RodY - Drop / 2, 8, Drop)).Node;
+            var cord = sign.AddPicture("cord", null, new(RodX + side * CordsApart / 2, RodY - Drop / 2 - 6, 8, Drop + 12)).Node;
             cord.Get<Picture>().Colour = Palette.Ink;
             sign.AddIcon("paw", RodX + side * CordsApart / 2, RodY, 0.35f);
         }
-        sign.AddBanner("sequel", "sequel", BannerText.SequelBanner, new(RodX, RodY - Drop - Height / 2 + 24, Width, Height), main.tessaly2_banner_btn);
+        sign.AddBanner("sequel", "sequel", BannerText.SequelBanner, new(RodX, RodY - Drop - Height / 2, Width, Height), main.tessaly2_banner_btn);
         return sign;
     }
 

@@ -55,6 +55,8 @@ public sealed class ShopPage
                 var fromCorner = ShopRow.Cell * new Vector2(place % Columns + 0.5f, place / Columns + 0.5f) - shelves.Size / 2;
                 shop_furniture_trs[id] = new ShopRow(shelves, id, icons[id], fromCorner with { Y = -fromCorner.Y }, () => main.buyFurniture(id));
             }
+            // The names on one tab's shelves read as one set, so they share a size.
+            _ = new LabelGroup(tab.Select(entry => shop_furniture_trs[entry.Index].Name));
         }
     }
 

@@ -15,7 +15,7 @@ public sealed class ShopRow
     {
         var card = page.AddPicture($"shop-row-{id}", Sheets.Interface["card-white"], new(place.X, place.Y, Cell.X - 20, Cell.Y - 20)).Node;
         card.AddFrame("card-cream", new(0, 102, 330, 262)).Node.AddPicture("icon", icon, new(0, 0, 290, 226)).KeepsShape = true;
-        name = card.AddLabel("name", "", TextStyle.Body with { Size = 35 }, new(0, -66, 336, 68));
+        name = card.AddLabel("name", "", TextStyle.Body with { Size = 35 }, new(0, -64, 330, 66));
         floorTag = AddTag(card, -83);
         wallTag = AddTag(card, 83);
         buy = card.AddButton($"buy-{id}", "", ButtonStyle.Mustard, new(0, -198, 324, 88), onBuy, "coin");
@@ -24,6 +24,9 @@ public sealed class ShopRow
         ownedText = AddNotice(card, "owned", "card-leaf", "tick");
         lockText = AddNotice(card, "locked", "card-cream", "lock");
     }
+
+    /// <summary>The piece's name, on one or two lines.</summary>
+    public Label Name => name;
 
     public void Show(string title, FurnitureInform piece, bool owned, bool locked, DataManager data)
     {

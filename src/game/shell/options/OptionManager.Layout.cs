@@ -47,7 +47,7 @@ public sealed partial class OptionManager
 
         inPlayGroup = folder.AddBox("in-play");
         // Like every card that opens over the menu: over a case it goes back to the case, on the menu's own page back to the case file.
-        folder.AddIconButton("options-close", "close", ButtonStyle.Coral, Folder.Width / 2 - 34, Folder.Height / 2 - 30, Close, side: 108);
+        ownClose = folder.AddIconButton("options-close", "close", ButtonStyle.Coral, Folder.Width / 2 - 34, Folder.Height / 2 - 30, Close, side: 108).Node;
 
         // What opens over the card lines its ribbon up with the card's, so that only one title shows.
         var top = new Vector2(Folder.X, Folder.Y + Folder.Height / 2);

@@ -14,7 +14,7 @@ public sealed partial class OptionManager : Component
     public Colour active_lang_text_color = Palette.Coral;
 
     LanguageList languages = null!;
-    Node resetQuestion = null!;
+    Node resetQuestion = null!, ownClose = null!;
 
     public Node languagePanel => languages.Root;
 
@@ -106,6 +106,9 @@ public sealed partial class OptionManager : Component
 
     // Otherwise they would be waiting at the next opening, after the overlay was closed under them.
     protected override void OnDisable() => resetQuestion.Active = languagePanel.Active = false;
+
+    // The card's own close button would show, dimmed, beside that of what opens over it.
+    protected override void OnLateFrame() => ownClose.Active = !languagePanel.Active && !resetQuestion.Active;
 
     void Toggle(ref bool option)
     {

@@ -48,7 +48,7 @@ public sealed class Pointer : Component
         hand.LocalScale = new(mirrored ? -1 : 1, Math.Min(from.Y, to.Y) < -room.Y ? -1 : 1);
         var tip = goal is null ? from + new Vector2(mirrored ? -12 : 12, -22) * (1 + beat) : Vector2.Lerp(from, to, along * along * (3 - 2 * along));
         // A button is touched on the corner that the hand comes from, so that the hand covers neither its label nor its neighbours.
-        hand.LocalPosition = new(isElement ? tip + target!.Size * new Vector2(mirrored ? -0.3f : 0.2f, -0.1f) : tip, 0);
+        hand.LocalPosition = new(isElement ? tip + target!.Size * new Vector2(mirrored ? -0.5f : 0.2f, mirrored ? 0.25f : -0.1f) : tip, 0);
         LayPrints(from, to);
     }
 

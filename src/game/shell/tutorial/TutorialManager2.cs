@@ -25,7 +25,7 @@ public sealed class TutorialManager2 : Component
         explain0 = new Guide(panel, "tutorial-claim", TutorialText.ClaimReward, OnClick, cardWidth: 780) { CardOffset = new(-835, 390) };
         explain1 = panel.AddExplanation("tutorial-to-office", TutorialText.GoToOffice, OnClick);
         popup_talk_obj = new TalkPopup(panel, "tutorial-welcome", OnClick, complete_text_typing);
-        edit_off_btn = new Guide(panel, "tutorial-done", TutorialText.EndEditing, OnClick) { CardFromTop = new(-250, -125) };
+        edit_off_btn = new Guide(panel, "tutorial-done", TutorialText.EndEditing, OnClick) { CardFromTop = new(-250, -140) };
         // On the floor, below the window seat, so that Tessaly on her card does not stand in front of herself.
         explain2 = panel.AddExplanation("tutorial-closing", TutorialText.OfficeClosing, OnClick, below: new(0, -340));
         panel.Add(this);

@@ -30,7 +30,7 @@ public static class Buttons
         {
             var face = parent.AddPicture(name, ButtonStyle.Paper.Frame, box);
             face.Node.AddIcon(icon, 0, 32, (box.Height - 92) / 104);
-            var label = face.Node.AddLabel("label", text, TextStyle.Caption, new(0, 52 - box.Height / 2, box.Width - 30, 44));
+            var label = face.Node.AddLabel("label", text, TextStyle.Caption, new(0, 52 - box.Height / 2, box.Width - 60, 44));
             return new(face.Node.Add(new Button(onClick)), face, label);
         }
 
