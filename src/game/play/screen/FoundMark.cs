@@ -33,7 +33,9 @@ public sealed class FoundMark : Component
     public Rect? Shown => Node.Active ? Rect.Around(Node.Place, Size) : null;
 
     /// <summary>The star's size in world units, the same for every mark.</summary>
-    public static Vector2 Size => Sheets.Play["found-badge"].Box.Size / Sprite.PixelsPerUnit;
+    public static Vector2 Size => size ??= Sheets.Play["found-badge"].Box.Size / Sprite.PixelsPerUnit;
+
+    static Vector2? size;
 
     /// <summary>
     /// A box that a star keeps clear of, and how much that matters. A face is hidden by any corner of the star over it; a prop is
