@@ -86,7 +86,8 @@ sealed class Case12Scene() : CaseScene<Case12>(12)
     void Volcano()
     {
         foreach (var number in Enumerable.Range(2, 4))
-            Art($"key-{number}").OnTap(() => Script.open_top(number)).Reacts(new Motion().Scale(0.8f, 0.05f).Scale(1, 0.1f));
+            // Each press sinks the button and holds it down a moment, so that it is seen to have counted.
+            Art($"key-{number}").OnTap(() => Script.open_top(number)).Reacts(new Motion().Scale(0.78f, 0.05f).Wait(0.2f).Scale(1, 0.2f, Ease.OutBack));
 
         var summit = Script.static130_obj = Art("summit").Holding(Art("smoke").Wafts(height: 0.5f)).Wobbles(Foley.Knock)
             .Leaves(new Motion().Shift(0.4f, 3, 0.7f, Ease.Out).And.Turn(-200, 0.7f, Ease.Linear).And.Fade(0, 0.7f, Ease.In));
