@@ -53,9 +53,18 @@ sealed class Case18Scene() : CaseScene<Case18>(18)
             .On(Art("speed").Hidden().Idles(new Motion().Shift(0, 0, 0).Fade(1, 0).Shift(0.3f, 0, 0.4f).And.Fade(0, 0.4f))).Show()
             .On(Art("flywheel").Idles(new Motion().Turn(0, 0).Turn(-360, 0.9f, Ease.Linear)).Off<Habit>()).Set(wheel => wheel.Enable<Habit>()));
 
+        var lever = Art("lever");
         Prop(93,
             sleeper.Wobbles(Snore, angle: 2).Leaves(new Motion().Shift(1.8f, 1.4f, 0.45f, Ease.Out).And.Turn(-50, 0.45f).And.Fade(0, 0.45f, Ease.In)),
-            Art("lever").SlidesTo(Art("pushed-lever"), full: start + Script.prop_93_0).Wobbles(Foley.Click, angle: 14));
+            lever.SlidesTo(Art("pushed-lever"), full: start + Script.prop_93_0).Wobbles(Foley.Click, angle: 14));
+
+        // The speed signs above the track lean the knob their way, to show that it slides between them.
+        var towardsHare = Replay(new Motion().On(lever).Play(Foley.Click).Shift(0.35f, 0, 0.2f, Ease.Out).Shift(0, 0, 0.45f, Ease.OutBack));
+        Art("hare-sign").OnTap(() =>
+        {
+            if (Script.Prop(93).State == 0) towardsHare();
+        });
+        Art("snail-sign").Reacts(new Motion().On(lever).Play(Foley.Click).Wiggle(14, 0.4f));
         Item(155, Art("runner")).Idles(new Motion().Shift(0, 0.12f, 0.16f, Ease.Out).And.Turn(-5, 0.16f).Shift(0, 0, 0.16f, Ease.In).And.Turn(3, 0.16f));
     }
 
