@@ -128,7 +128,7 @@ sealed class Case18Scene() : CaseScene<Case18>(18)
 
         // A tap on the chest only rattles it, and it leans towards the one who can lift it.
         Prop(96,
-            Heaves(chest, new Motion().Play(Foley.Knock).Wiggle(4, 0.4f).Turn(5, 0.2f).Wait(0.35f).Turn(0, 0.25f).And.On(strongman).Play(Grunt)).Holding(Art("glint").Idles(new Motion().Scale(0, 0).Wait(2.6f).Scale(1, 0.25f).Scale(0, 0.35f))),
+            Heaves(chest, new Motion().On(chest).Play(Foley.Knock).Wiggle(4, 0.4f).Turn(5, 0.2f).Wait(0.35f).Turn(0, 0.25f).And.On(strongman).Play(Grunt)).Holding(Art("glint").Idles(new Motion().Scale(0, 0).Wait(2.6f).Scale(1, 0.25f).Scale(0, 0.35f))),
             Heaves(strongman, new Motion().Play(Grunt)).Idles(new Motion().Wait(3.5f).Shift(-0.06f, 0, 0.2f).Wait(1).Shift(0, 0, 0.3f)),
             Group("opened",
                 Art("open-chest").Enters(new Motion().Stretch(1, 0.7f, 0).Scale(1, 0.3f, Ease.OutBack)),
