@@ -109,7 +109,8 @@ public sealed class MainPanelTests
     {
         using var player = Player.Launch(Records.Before(0));
         // The main panel reads every case's art in the background, and what it read is taken in on this thread: measure once that is over.
-        Assert.True(Task.WaitAll([.. player.Play.cases_prefabs.Values.Select(template => Sheet.Prefetch(template.SheetPath))], TimeSpan.FromMinutes(2)));
+        Task[] reading = [.. player.Play.cases_prefabs.Values.Select(template => Sheet.Prefetch(template.SheetPath))];
+        Assert.True(SpinWait.SpinUntil(() => reading.All(task => task.IsCompleted), TimeSpan.FromMinutes(2)));
         Run(600);
         var before = GC.GetAllocatedBytesForCurrentThread();
         Run(600);
