@@ -75,7 +75,9 @@ sealed class Case10Scene() : CaseScene<Case10>(10)
     {
         static Motion Flicker(float time) => new Motion().Stretch(0.95f, 1.1f, time).Stretch(1.03f, 0.95f, time);
         var flare = Replay(new Motion().On(Art("flames")).Wiggle(12, 0.6f));
-        Node Log(int log) => Art($"log-{log}").DropOn(Spot("fire"), flare + (() => Script.prop_54(log)))
+        // The log adrift on the lake bobs now and then, so that it reads as a thing to fish out and not as a reflection.
+        Node Adrift(int log) => log == 0 ? Art("log-0").Twitches(every: 2.3f, angle: 7) : Art($"log-{log}");
+        Node Log(int log) => Adrift(log).DropOn(Spot("fire"), flare + (() => Script.prop_54(log)))
             .Leaves(new Motion().Hop(Spot("hearth"), height: 0.5f, 0.3f).And.Scale(0.5f, 0.3f).Fade(0, 0.1f));
 
         Prop(54,
