@@ -66,8 +66,11 @@ sealed class Case03Scene() : CaseScene<Case03>(3)
             .On(Art("peeker")).Wiggle(8, 1.1f, swings: 5).On(Art("stream")).Fade(0, 0.2f).Hide().On(Art("peeker")).Hide()
             .On(Art("spent-teapot").Hidden()).MoveTo(Spot("pouring-spot"), 0).Turn(40, 0).Show().Shift(0, 0, 0.5f).And.Turn(0, 0.5f);
 
+        // A teapot let go anywhere but on the cup, the hostess included, has her nod at the cup, which rattles for it.
+        var toTheCup = Replay(new Motion().On(Art("hostess")).Play(case03_hostess).Wiggle(4, 0.4f)
+            .And.On(Art("teacup")).Wait(0.2f).Play(Foley.Clink).Wiggle(8, 0.6f, swings: 4));
         Prop(15,
-            Art("teapot").DropOn(Art("teacup"), Script.prop_15_0),
+            Art("teapot").DropOn(Art("teacup"), Script.prop_15_0, tune: drag => drag.upEvent = toTheCup.Invoke),
             Spot("pouring-spot").Turned(40),
             Art("teacup").Wobbles(case03_croak, angle: 2),
             Art("tea").Enters(pour));

@@ -50,9 +50,12 @@ sealed class Case06Scene() : CaseScene<Case06>(6)
         bool IsOpen() => cat.Get<HitBox>().Enabled;
         void Knock()
         {
-            if (!IsOpen()) mime();
+            if (IsOpen()) return;
+            mime();
+            NotYet.Answer(drawers);
         }
         Art("cabinet").OnTap(Knock);
+        drawers.TipsWith(-Vector2.UnitX, 0.16f, over: IsOpen);
         var tail = Art("cat-tail").Twitches(every: 2.7f).OnTap(Knock);
         When(IsOpen, Reveal(50, new Motion().On(tail).Scale(0, 0.25f, Ease.In).Hide()));
     }
@@ -147,6 +150,9 @@ sealed class Case06Scene() : CaseScene<Case06>(6)
         var fold = Reveal(55, new Motion().On(bars).Play(GateRattle).Touchable(false).Stretch(0.14f, 1, 0.5f).And.Shift(1.08f, 0, 0.5f).Hide()
             .On(Art("folded-gate").Hidden()).Show()
             .On(Art("giraffe")).Wiggle(3, 0.8f));
+        // A swipe the wrong way is answered by the gate straining the other way, the way it folds.
+        var strain = Replay(new Motion().On(gate).Play(GateRattle).Shift(0.12f, 0, 0.15f, Ease.Out).Wiggle(2, 0.3f).Shift(0, 0, 0.25f, Ease.OutBack));
+        bars.With(new OnSwipeEvent { swipe_type = SwipeEnum.Left, swipe_type2 = SwipeEnum.Left, targetEvent = strain.Invoke });
         return bars.OnSwipe(SwipeEnum.Right, fold)
             .OnTap(Replay(new Motion().On(gate).Play(Foley.Clink).Stretch(0.85f, 1, 0.15f).Scale(1, 0.3f)));
     }

@@ -75,7 +75,9 @@ sealed class Case10Scene() : CaseScene<Case10>(10)
     {
         static Motion Flicker(float time) => new Motion().Stretch(0.95f, 1.1f, time).Stretch(1.03f, 0.95f, time);
         var flare = Replay(new Motion().On(Art("flames")).Wiggle(12, 0.6f));
-        Node Log(int log) => Art($"log-{log}").DropOn(Spot("fire"), flare + (() => Script.prop_54(log)))
+        // The log adrift on the lake bobs now and then, so that it reads as a thing to fish out and not as a reflection.
+        Node Adrift(int log) => log == 0 ? Art("log-0").Twitches(every: 2.3f, angle: 7) : Art($"log-{log}");
+        Node Log(int log) => Adrift(log).DropOn(Spot("fire"), flare + (() => Script.prop_54(log)))
             .Leaves(new Motion().Hop(Spot("hearth"), height: 0.5f, 0.3f).And.Scale(0.5f, 0.3f).Fade(0, 0.1f));
 
         Prop(54,
@@ -83,7 +85,8 @@ sealed class Case10Scene() : CaseScene<Case10>(10)
             Group("big fire", Art("blaze").Idles(Flicker(0.37f)), Art("blaze-light").MeltsIn(0.6f)),
             Group("boiling", Art("boil").PopsIn(), Art("steam").Wafts()),
             Group("logs", [.. Enumerable.Range(0, Case10.Logs).Select(Log)]));
-        Art("egg").Idles(new Motion().Wait(3.4f).Wiggle(5, 0.7f, swings: 7)).Wobbles(Foley.Squeak, angle: 10);
+        // The egg wants a hotter fire, not a hand: a click on it makes the flames jump, which is where its warmth must come from.
+        Art("egg").Idles(new Motion().Wait(3.4f).Wiggle(5, 0.7f, swings: 7)).Wobbles(Foley.Squeak, angle: 10).OnTap(flare);
         Item(90, Art("dragon")).Enters(new Motion().On(Art("egg")).Hide()).PopsIn();
     }
 
@@ -92,7 +95,9 @@ sealed class Case10Scene() : CaseScene<Case10>(10)
         var wish = Wish("wood-wish", Foley.Pop);
         void AskForWood()
         {
-            if (!Script.PotBoils) wish();
+            if (Script.PotBoils) return;
+            wish();
+            NotYet.Answer(Art("pot"));
         }
         Node Stewing(string fruit) => Art(fruit).Enters(new Motion().Shift(0, 0.7f, 0).Shift(0, 0, 0.4f, Ease.OutBounce)).MeltsOut();
         Node Fruit(string fruit, Action drop) => Art(fruit).DropOn(Art("pot"), drop + AskForWood, tune: ReturnsHome).FadesIn();

@@ -85,6 +85,7 @@ sealed class Case15Scene() : CaseScene<Case15>(15)
         var roll = Reveal(() => Script.Prop(81).State > 0, new Motion()
             .On(Art("railing")).Touchable(false).Play(Trundle).On(trolley).MoveTo(Spot("gallery-end"), 1, Ease.OutExpo));
         OnTilt(-Vector2.UnitX, roll);
+        trolley.TipsWith(-Vector2.UnitX, 0.3f, over: () => Script.Prop(81).State > 0);
         Art("railing").OnTap(Replay(new Motion().Play(Foley.Creak).On(trolley).Wiggle(3, 0.5f).And.On(wrench).Wiggle(5, 0.5f)));
     }
 
@@ -105,7 +106,8 @@ sealed class Case15Scene() : CaseScene<Case15>(15)
             Spot("gallery-end"),
             Group("dry-shower", drip, Art("shower-wish").MeltsOut()),
             Group("running-shower", Art("spray").MeltsIn(), rain).Enters(blossom));
-        nut.OnTap(Wish("wrench-wish", Foley.Clink));
+        // The valve will not turn by hand: it shakes its head and the wrench up on the gallery twitches, the tool it is waiting for.
+        nut.NotYetUntil(() => false).OnTap(Wish("wrench-wish", Foley.Clink) + Replay(new Motion().On(wrench).Wait(0.3f).Wiggle(8, 0.5f)));
         bud.Wobbles(Foley.Squeak).WishOnClick(Art("shower-wish"));
         Item(135, Art("axolotl")).PopsIn();
     }
