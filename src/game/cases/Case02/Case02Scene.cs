@@ -109,7 +109,10 @@ sealed class Case02Scene() : CaseScene<Case02>(2)
         static Motion Swell() => new Motion().Play(Foley.Squeak).Scale(1.12f, 0.1f).Scale(1, 0.4f, Ease.OutBack);
 
         Node[] balloons = [Art("balloon-0"), Art("balloon-1"), Art("balloon-2")];
-        var ears = Art("ears").Holding(Art("snores").Wafts());
+        // A tap on the sleeper's ears only makes them twitch, and the balloons bob, to say what would wake him.
+        var ears = Art("ears").Holding(Art("snores").Wafts())
+            .Reacts(balloons.Aggregate(new Motion().Play(Snore).Stretch(1, 1.2f, 0.08f).Scale(1, 0.2f),
+                (motion, balloon) => motion.And.On(balloon).Shift(0, 0.12f, 0.15f).Shift(0, 0, 0.3f, Ease.OutBack)));
         var stir = Replay(new Motion().Play(Bang).On(ears).Stretch(1, 1.5f, 0.06f).Scale(1, 0.15f));
         var wake = Reveal(17, new Motion().On(ears).Hide()
             .On(Art("fence-cat")).Show().Play(Foley.Meow).Shift(0, 1, 0.25f, Ease.Out).Shift(0, 0, 0.25f, Ease.In));
@@ -130,7 +133,7 @@ sealed class Case02Scene() : CaseScene<Case02>(2)
         var pullDown = Reveal(18, new Motion().Call(Script.poster_sound_play)
             .On(poster).Touchable(false).Wiggle(8, Teeter).On(Art("bushy-tail").Twitches(every: 4)).Hide().On(Art("squirrel")).Show()
             .On(poster).Shift(0, -1.6f, Fall, Ease.In).Fade(0, 0.2f).Hide());
-        poster.Reacts(new Motion().Play(Foley.Creak).Stretch(1, 1.08f, 0.15f).Scale(1, 0.3f, Ease.OutBack)).OnSwipe(SwipeEnum.Down, pullDown);
+        poster.Reacts(new Motion().Play(Foley.Creak).Stretch(1, 1.08f, 0.15f).Scale(1, 0.3f, Ease.OutBack)).OnSwipe(SwipeEnum.Down, pullDown, or: SwipeEnum.Right);
         Item(18, Art("squirrel")).Hidden();
     }
 
