@@ -26,7 +26,9 @@ sealed class Case00Scene() : CaseScene<Case00>(0)
             HomeOf("cat-toy").Holding(Art("wish").PopsIn().MeltsOut()),
             HomeOf("landing"));
 
-        Art("wardrobe").Solid();
+        // Whoever peeps from the top of the wardrobe only shifts; the drawer, and what it holds, wiggle to say what would bring it down.
+        Art("wardrobe").Reacts(new Motion().Play(Foley.Creak).Wiggle(1, 0.4f).On(Art("drawer")).Wiggle(3, 0.4f).On(Art("cat-toy")).Wiggle(6, 0.5f));
+        Art("quill").Reacts(new Motion().Play(Foley.Rustle).Wiggle(12, 0.5f).On(Art("drawer")).Wiggle(3, 0.4f).On(Art("cat-toy")).Wiggle(6, 0.5f));
         Script.item0_complete_pos = Spot("landing").Position;
         Item(0, Art("jumper")).Animates(new Motion()
             .Shift(0, 1.1f, 0.2f, Ease.Out).DepthOf(Spot("landing")).Play(Foley.Meow)
