@@ -12,7 +12,9 @@ game_is_stale() {
 
 # publish PROJECT FOLDER
 publish() {
-  dotnet publish "$1" --output "$2" --verbosity quiet --nologo --disable-build-servers >&2 </dev/null
+  dotnet publish "$1" --output "$2" --verbosity quiet --nologo --disable-build-servers >&2 </dev/null || return 1
+  # The art is cut once, here, so that no player's start spends seconds on it.
+  dotnet exec --runtimeconfig "$2/tessaly.runtimeconfig.json" "$2/tessaly.dll" --cut-art-into "$2/cuts" </dev/null
 }
 
 build_game() {

@@ -2,8 +2,16 @@ namespace Tessaly.Desktop;
 
 static class Program
 {
+    /// <summary>What the game's build runs it with, so that its players' first start finds all the art cut.</summary>
+    public const string CutArtCommand = "--cut-art-into";
+
     static int Main(string[] arguments)
     {
+        if (arguments is [CutArtCommand, var folder])
+        {
+            Sheet.CutAllInto(folder);
+            return 0;
+        }
         NativeHeap.ReturnLargeBlocks();
         Sheet.KeepCutsIn(CacheFolder());
         try

@@ -38,4 +38,25 @@ public sealed class Case19Tests : IDisposable
         Assert.Equal(0, player.Record.prop_state[99]);
         Assert.Equal(0, player.Visible("spider")!.Get<SpriteView>().Colour.A);
     }
+
+    [Fact]
+    public void The_cat_statue_edges_along_as_the_room_tips_and_rolls_aside_at_a_full_tilt()
+    {
+        player.Wait(1);
+        var statue = player.Visible("statue")!;
+        var rest = statue.LocalPosition.X;
+        var (left, before) = (0f, 0f);
+        player.Stepped += () => left = MathF.Max(left, rest - statue.LocalPosition.X);
+        // A short tip moves it, and it comes back to its very place.
+        player.Hit(Key.Left, 0.08f);
+        player.Wait(1.5f);
+        Assert.InRange(left, 0.02f, 0.3f);
+        Assert.Equal(rest, statue.LocalPosition.X);
+        Assert.Null(player.Visible("vampire"));
+
+        player.Hit(Key.Left, 1.5f);
+        player.Wait(2);
+        Assert.True(rest - statue.LocalPosition.X > 1, $"{rest} to {statue.LocalPosition.X}");
+        Assert.NotNull(player.Visible("vampire"));
+    }
 }

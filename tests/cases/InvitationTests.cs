@@ -47,6 +47,60 @@ public sealed class InvitationTests
     }
 
     [Fact]
+    public void A_double_tap_thing_hops_at_one_tap_and_twice_as_high_at_a_second_in_time()
+    {
+        using var player = Player.InCase(8);
+        player.Wait(1);
+        var hat = player.Visible("magic-hat")!;
+        var rest = hat.LocalPosition.Y;
+        var peak = 0f;
+        player.Stepped += () => peak = MathF.Max(peak, hat.Live ? hat.LocalPosition.Y - rest : 0);
+        var at = player.TouchPoint(hat)!.Value;
+        float Hop(float after)
+        {
+            peak = 0;
+            player.Click(at);
+            player.Wait(after);
+            return peak;
+        }
+
+        // Taps a second and more apart are two first taps, and nothing comes out of the hat.
+        var first = Hop(1.2f);
+        Assert.InRange(first, 0.08f, 0.16f);
+        Assert.Equal(rest, hat.LocalPosition.Y);
+        var again = Hop(0.2f);
+        Assert.Null(player.Visible("giraffe"));
+        Assert.InRange(again, 0.9f * first, 1.1f * first);
+
+        var second = Hop(0.5f);
+        Assert.InRange(second, 1.7f * first, 2.3f * first);
+        Assert.NotNull(player.Visible("giraffe"));
+    }
+
+    [Fact]
+    public void Quick_clicks_light_sparks_that_fade_slowly()
+    {
+        using var player = Player.InCase(7);
+        player.Wait(1);
+        var bin = player.Visible("bin-upright")!;
+        var at = player.TouchPoint(bin)!.Value;
+        int Lit() => bin.Subtree().Count(node => node.Name.StartsWith("quick-click spark") && node.Get<SpriteView>().Alpha > 0);
+        Assert.Equal(0, Lit());
+        for (var i = 0; i < 2; i++)
+        {
+            player.Click(at);
+            player.Wait(0.1f);
+        }
+
+        var lit = Lit();
+        Assert.InRange(lit, 2, 6);
+        player.Wait(1);
+        Assert.InRange(Lit(), 1, lit);
+        player.Wait(8);
+        Assert.Equal(0, Lit());
+    }
+
+    [Fact]
     public void A_working_tap_gets_no_not_yet()
     {
         using var player = Player.InCase(0);

@@ -63,6 +63,28 @@ public sealed class SheetTests : IDisposable
         Assert.Equal(LongAgo, File.GetLastWriteTimeUtc(file));
     }
 
+    [Fact]
+    public void Cuts_that_ship_with_the_game_are_read_as_they_stand_and_only_a_stale_one_is_cut_again()
+    {
+        const string path = "cases/Case20/scene.svg";
+        var (shipped, own) = (folder.CreateSubdirectory("shipped"), folder.CreateSubdirectory("own"));
+        Sheet.Read(path, shipped.FullName);
+        var cut = Assert.Single(shipped.GetFiles());
+        cut.LastWriteTimeUtc = LongAgo;
+
+        AssertAlike(Sheet.Read(path, cuts: null), Sheet.Read(path, own.FullName, shipped.FullName));
+        Assert.Empty(own.GetFiles());
+
+        // As when the art has changed since the game was built.
+        Sheet.Read("art/menu.svg", folder.FullName);
+        File.Copy(Path.Combine(folder.FullName, "art-menu.svg.cut"), cut.FullName, overwrite: true);
+        cut.LastWriteTimeUtc = LongAgo;
+        AssertAlike(Sheet.Read(path, cuts: null), Sheet.Read(path, own.FullName, shipped.FullName));
+        Assert.Single(own.GetFiles());
+        cut.Refresh();
+        Assert.Equal(LongAgo, cut.LastWriteTimeUtc);
+    }
+
     [Theory]
     [InlineData("by-class", 0xff0000)]
     [InlineData("later-rule-wins", 0x0000ff)]

@@ -103,4 +103,23 @@ public sealed class MainPanelTests
         Assert.Equal(match, player.Main._canvas_scaler.Match, 0.01f);
         Assert.True(player.Main.canvasTr.Size.Y > 1058);
     }
+
+    [Fact]
+    public void Left_alone_it_paints_frame_after_frame_without_allocating()
+    {
+        using var player = Player.Launch(Records.Before(0));
+        Run(600);
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        Run(600);
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+
+        void Run(int frames)
+        {
+            for (var i = 0; i < frames; i++)
+            {
+                player.Step();
+                player.Host.Paint();
+            }
+        }
+    }
 }

@@ -14,11 +14,11 @@ static class LaunchEntries
 
     const int Goes = 3;
 
-    /// <param name="FirstStart">With nothing cut yet: the game's first start on a machine.</param>
+    /// <param name="FirstStart">With no cuts of its own yet, only those its build made: the game's first start on a machine.</param>
     /// <param name="Later">The median of several starts once the art has been cut.</param>
     public readonly record struct Entry(double FirstStart, double Later);
 
-    /// <summary>Cuts every sheet the game has into a folder, in a program of its own, as the game's first start does in time.</summary>
+    /// <summary>Cuts every sheet the game has into a folder, in a program of its own, as a game keeps the art that changed since its build.</summary>
     public static void CutAll(string cuts) => RunGame("cut", cuts);
 
     /// <param name="cuts">A folder that every sheet has been cut into.</param>

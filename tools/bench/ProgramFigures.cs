@@ -3,7 +3,7 @@ namespace Tessaly.Tools;
 /// <summary>What the real program costs in a real window on the main panel, music playing.</summary>
 /// <param name="Launch">Seconds from the start of the process to the main scene's first picture: the median of several.</param>
 /// <param name="Idle">Milliseconds of processor time a second, over all threads.</param>
-/// <param name="Minimised">The same, with the window away.</param>
+/// <param name="Minimised">The same, with the window away and its record written.</param>
 sealed record ProgramFigures(double Launch, double Idle, double Minimised)
 {
     const string Arrived = $"Showing {MainScene.Name}";
@@ -24,6 +24,8 @@ sealed record ProgramFigures(double Launch, double Idle, double Minimised)
         var idle = Load(game);
         display.DoToWindow("windowunmap");
         game.AwaitLog("Paused");
+        // Put away, the game first writes its record to disk, once (some 40 ms); what is measured is what it costs after that.
+        Thread.Sleep(1000);
         return new(launch, idle, Load(game));
     }
 

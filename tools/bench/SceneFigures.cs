@@ -19,7 +19,7 @@ sealed record SceneFigures(string Name, double Repaint, double Idle, int Allocat
     /// <summary>Entered the moment a fresh game's main panel is up, once the art has been cut.</summary>
     public double? AtLaunch { get; init; }
 
-    /// <summary>The same on the game's first start, with nothing cut.</summary>
+    /// <summary>The same on the game's first start, with nothing cut but what its build made.</summary>
     public double? AtFirstStart { get; init; }
 
     /// <summary>Entered with no pause, one case after another in the same game.</summary>

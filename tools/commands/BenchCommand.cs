@@ -48,7 +48,7 @@ static class BenchCommand
         }
 
         JudgeWorst("entering a case right after launch", scene => scene.AtLaunch, _ => 150, "ms");
-        JudgeWorst("the same on the first start, nothing cut", scene => scene.AtFirstStart, _ => 150, "ms");
+        JudgeWorst("the same on the first start, as built", scene => scene.AtFirstStart, _ => 150, "ms");
         JudgeWorst("entering a case in a round, with no pause", scene => scene.InRound, _ => 150, "ms");
         JudgeWorst("99th-percentile frame of a drag", scene => scene.Drag, scene => scene.Repaint, "ms");
         JudgeWorst("worst frame of a walkthrough", scene => scene.Worst, _ => 16.7, "ms");

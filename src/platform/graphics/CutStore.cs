@@ -8,7 +8,8 @@ namespace Tessaly.Platform;
 /// Keeps what was cut from each sheet in a folder, so that a later start reads its drawings in a millisecond or two instead of
 /// reading the SVG again. A cut is found by the sheet's whole text, so one made from other art, or by another Skia, is never used.
 /// </summary>
-sealed class CutStore(string folder)
+/// <param name="shipped">Cuts made when the game was built, looked in first and never written: even a first start need not cut.</param>
+sealed class CutStore(string folder, string? shipped = null)
 {
     const string Heading = "tessaly cuts 1";
 
@@ -17,7 +18,12 @@ sealed class CutStore(string folder)
     /// <returns>Null when there is no usable cut; a damaged one is the same as none.</returns>
     public Sheet.Layer[]? Find(SheetDocument document)
     {
-        var (file, key) = (FileOf(document.Path), KeyOf(document));
+        var key = KeyOf(document);
+        return (shipped is null ? null : Find(FileOf(shipped, document.Path), key)) ?? Find(FileOf(folder, document.Path), key);
+    }
+
+    static Sheet.Layer[]? Find(string file, string key)
+    {
         try
         {
             using var reader = new BinaryReader(File.OpenRead(file));
@@ -34,7 +40,7 @@ sealed class CutStore(string folder)
     /// <summary>Writes a cut beside the others, replacing the sheet's last one, or does nothing when the folder will not take it.</summary>
     public void Keep(SheetDocument document, IReadOnlyList<Sheet.Layer> layers)
     {
-        var file = FileOf(document.Path);
+        var file = FileOf(folder, document.Path);
         var draft = $"{file}.{Environment.ProcessId}.{Environment.CurrentManagedThreadId}.draft";
         try
         {
@@ -58,7 +64,7 @@ sealed class CutStore(string folder)
         }
     }
 
-    string FileOf(string path) => Path.Combine(folder, path.Replace('/', '-') + ".cut");
+    static string FileOf(string folder, string path) => Path.Combine(folder, path.Replace('/', '-') + ".cut");
 
     // Any damage to what it holds, however small, makes a cut unusable.
     static string Sum(byte[] body) => Convert.ToHexString(SHA256.HashData(body));

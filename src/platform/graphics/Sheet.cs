@@ -39,14 +39,30 @@ public sealed class Sheet
 
     public Sprite this[string id] => LayerOf(id).Sprite ?? throw new MissingContentException($"sprite '{id}' of {Path}, which is only a guide");
 
-    /// <summary>Has sheets read from then on keep their cuts in a folder, and look there first. Without it, every start reads the SVG.</summary>
-    public static void KeepCutsIn(string folder) => cuts = new CutStore(folder);
+    /// <summary>Where the game's build leaves the cuts of all its art, beside its content.</summary>
+    public static string ShippedCuts { get; } = System.IO.Path.Combine(AppContext.BaseDirectory, "cuts");
+
+    /// <summary>
+    /// Has sheets read from then on look for their cuts among those the build made, then in a folder where they keep their own.
+    /// Without it, every start reads the SVG.
+    /// </summary>
+    public static void KeepCutsIn(string folder) => cuts = new CutStore(folder, ShippedCuts);
+
+    /// <summary>Cuts every sheet of the game's content into a folder, several at once: what the game's build does.</summary>
+    public static void CutAllInto(string folder)
+    {
+        var store = new CutStore(folder);
+        var art = Content.Packaged.Folder;
+        var paths = Directory.EnumerateFiles(art, "*.svg", SearchOption.AllDirectories)
+            .Select(file => System.IO.Path.GetRelativePath(art, file).Replace('\\', '/'));
+        Parallel.ForEach(paths, path => _ = new Sheet(path, store));
+    }
 
     /// <param name="path">Within the game's content, such as "art/interface.svg".</param>
     public static Sheet Load(string path) => loaded.GetOrAdd(path, static path => new(() => new Sheet(path, cuts))).Value;
 
-    /// <summary>A sheet of its own, shared with nobody, read through a folder of cuts if one is given.</summary>
-    public static Sheet Read(string path, string? cuts) => new(path, cuts is null ? null : new CutStore(cuts));
+    /// <summary>A sheet of its own, shared with nobody, read through a folder of cuts if one is given, after those shipped if given.</summary>
+    public static Sheet Read(string path, string? cuts, string? shipped = null) => new(path, cuts is null ? null : new CutStore(cuts, shipped));
 
     /// <summary>Starts loading in the background, so that <see cref="Load"/> need not wait. A fault is kept for it to throw.</summary>
     public static Task<Sheet> Prefetch(string path) =>

@@ -20,6 +20,15 @@ public sealed class LabelGroup
     }
 
     /// <summary>What the hidden and the empty ones would need is left out.</summary>
-    internal float FontSize => members.Where(label => label.Text != "" && label.Node.Live)
-        .Select(label => label.OwnFittedSize).DefaultIfEmpty(float.MaxValue).Min();
+    internal float FontSize
+    {
+        get
+        {
+            // A plain loop: every frame that paints one of the labels asks it.
+            var size = float.MaxValue;
+            foreach (var label in members)
+                if (label.Text != "" && label.Node.Live) size = Math.Min(size, label.OwnFittedSize);
+            return size;
+        }
+    }
 }

@@ -147,11 +147,13 @@ sealed class Case16Scene() : CaseScene<Case16>(16)
         return cover.NotYetUntil(() => false).OnTap(Replay(new Motion().Play(Foley.Knock)));
     }
 
+    // Clinging to the porthole, it answers a touch by straining against its own grip and slipping back: it wants pulling off.
     Node StuckOctopus() => Art("stuck-octopus")
         .Enters(From(Spot("in-the-glass"), to: "stuck-octopus", height: 1.2f, 0.35f).And.Turn(-360, 0.35f, Ease.Linear))
         .Idles(new Motion().Wait(1.5f).Stretch(0.92f, 1.2f, 0.6f).Scale(1, 0.5f, Ease.OutElastic))
         .OnAnySwipe(Script.prop_85_2)
-        .OnTap(Replay(new Motion().Play(Squeeze)));
+        .Reacts(new Motion().Play(Squeeze).Stretch(1.18f, 0.86f, 0.18f, Ease.Out).And.Wiggle(9, 0.5f, swings: 4)
+            .Scale(1, 0.45f, Ease.OutElastic));
 
     void Boot()
     {

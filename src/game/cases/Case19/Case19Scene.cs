@@ -77,7 +77,13 @@ sealed class Case19Scene() : CaseScene<Case19>(19)
     void Statue()
     {
         // It turns rather than shifts, since the script may be moving it.
-        Script.maneking_obj = Art("statue").Reacts(new Motion().Play(Foley.Creak).Turn(5, 0.25f).Turn(0, 0.35f, Ease.OutBounce));
+        Script.maneking_obj = Art("statue").Reacts(new Motion().Play(Foley.Creak).Turn(5, 0.25f).Turn(0, 0.35f, Ease.OutBounce))
+            .TipsWith(-Vector2.UnitX, 0.3f, over: () => Script.Found(165));
+        // Now and then the cart rolls a little way down the floor's slope and back, as though the house leant that way.
+        Group("slope").Idles(new Motion().Wait(4.5f).Call(() =>
+        {
+            if (!Script.Found(165)) Nudge.Of(Script.maneking_obj).Kick(new(-0.08f, 0), 0, 1.1f, swings: 0.5f);
+        }));
         Script.maneking_dest_tr = HomeOf("statue").At(Spot("rail-end"));
         Script.mirror_with_skull_obj = Art("mirror").FadesIn(0.4f);
         Item(165, Art("vampire")).FadesIn(0.7f);
@@ -158,10 +164,11 @@ sealed class Case19Scene() : CaseScene<Case19>(19)
     void Storm()
     {
         var lightning = Art("lightning").Hidden();
-        Motion Flash(Motion lead) => lead.On(lightning).Fade(1, 0).Show().Wait(0.1f).Fade(0, 0.5f).Hide();
+        Motion Flash(Motion lead, float brightness) => lead.On(lightning).Fade(brightness, 0).Show().Wait(0.1f).Fade(0, 0.5f).Hide();
 
-        Group("storm").Idles(Flash(new Motion().Wait(5)).Play(FarThunder).Wait(11));
-        Spot("windows").OnTap(Replay(Flash(new Motion().Play(Thunder)).Wait(1)));
+        // The storm stays far off and faint, so that it reads as weather and not as a clue; a tap on the windows brings it close.
+        Group("storm").Idles(Flash(new Motion().Wait(14), brightness: 0.45f).Play(FarThunder).Wait(16));
+        Spot("windows").OnTap(Replay(Flash(new Motion().Play(Thunder), brightness: 1).Wait(1)));
         Art("drip").Idles(new Motion().Shift(0, 0, 0).Fade(0, 0).Wait(2.2f).Shift(0, -1.4f, 0.4f, Ease.In).And.Fade(1, 0.2f));
     }
 
@@ -175,6 +182,9 @@ sealed class Case19Scene() : CaseScene<Case19>(19)
         Art("teapot").Reacts(new Motion().Play(Sigh).Shift(0, 0.6f, 0.5f).Wiggle(14, 0.7f, swings: 2).Shift(0, 0, 0.4f).Play(Foley.Clink));
         Art("pail").Wobbles(Foley.Splash);
         Art("umbrella-stand").Wobbles(Foley.Knock, angle: 2);
+        Art("ghost-portrait").Wobbles(Foley.Knock, angle: 9);
+        // The candles on the books gutter and the toadstools by them puff up: scenery, and it says so at once.
+        Art("books").Reacts(new Motion().Play(Foley.Sparkle).Stretch(1.03f, 1.06f, 0.12f).Scale(1, 0.35f, Ease.OutBack));
     }
 
     Action Sounding(Sound clip) => () => Script.PlayCaseAudio(clip);

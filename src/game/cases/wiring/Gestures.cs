@@ -31,7 +31,12 @@ public static class Gestures
         if (!ready()) NotYet.Answer(node);
     });
 
-    public static Node OnDoubleTap(this Node node, Action call) => node.Solid().With(new OnDoubleClickEvent { targetEvent = call.Invoke });
+    /// <summary>It hops a little at a first tap and twice as high at a second in time, which asks for the quicker second tap.</summary>
+    public static Node OnDoubleTap(this Node node, Action call)
+    {
+        if (node.Find<Hop>() is null) node.Add(new Hop());
+        return node.Solid().With(new OnDoubleClickEvent { targetEvent = call.Invoke });
+    }
 
     /// <summary>It strains while it is held, the harder the nearer the hold is to its end.</summary>
     public static Node OnHold(this Node node, float seconds, Action call) =>

@@ -67,6 +67,12 @@ public static class Movements
         return node.BuildsUp(() => rocker.Integer(Intensity) / (float)FullIntensity);
     }
 
+    /// <summary>
+    /// Edges it along <paramref name="towards"/>, up to <paramref name="reach"/> world units, and shudders it as the room tips that
+    /// way, until the tilt is full or <paramref name="over"/> holds.
+    /// </summary>
+    public static Node TipsWith(this Node node, Vector2 towards, float reach, Func<bool> over) => node.With(new Tipping(towards, reach, over));
+
     /// <summary>Swells it with a level from 0 to 1 that quick clicks raise and time lowers, so that the player sees both.</summary>
     public static Node BuildsUp(this Node node, Func<float> level) => node.With(new BuildUp(level));
 

@@ -11,7 +11,7 @@ sealed class Nudge : Component
 
     Vector2 kickShift;
     float kickTurn, kickTime, kickLeft;
-    int kickSwings;
+    float kickSwings;
 
     // What it found before its move, and what it left after, so that the move is taken back to the very bit.
     Vector3 foundAt, leftAt;
@@ -22,13 +22,19 @@ sealed class Nudge : Component
     /// <summary>How much bigger it is drawn: 0.1 is a tenth. Set it each frame, or once to hold it.</summary>
     public float Swell { get; set; }
 
+    /// <summary>How far it is drawn from its place, in world units. Set it each frame, or once to hold it.</summary>
+    public Vector2 Lean { get; set; }
+
     /// <summary>The degrees of a fast shake, as of something pushed hard.</summary>
     public float Quiver { get; set; }
 
     public static Nudge Of(Node node) => node.Find<Nudge>() ?? node.Add(new Nudge());
 
-    /// <summary>Swings it to and fro, dying away: along <paramref name="shift"/> in world units and by <paramref name="turn"/> degrees.</summary>
-    public void Kick(Vector2 shift, float turn, float time, int swings = 2) =>
+    /// <summary>
+    /// Swings it to and fro, dying away: along <paramref name="shift"/> in world units and by <paramref name="turn"/> degrees. Half a
+    /// swing is a single hop along the shift and back.
+    /// </summary>
+    public void Kick(Vector2 shift, float turn, float time, float swings = 2) =>
         (kickShift, kickTurn, kickTime, kickLeft, kickSwings) = (shift, turn, time, time, swings);
 
     protected override void OnFrame() => TakeBack();
@@ -37,13 +43,13 @@ sealed class Nudge : Component
 
     protected override void OnLateFrame()
     {
-        var (shift, turn) = (Vector2.Zero, Quiver * MathF.Sin((float)Stage.Time.Now * QuiverPace));
+        var (shift, turn) = (Lean, Quiver * MathF.Sin((float)Stage.Time.Now * QuiverPace));
         if (kickLeft > 0)
         {
             kickLeft = MathF.Max(0, kickLeft - Stage.Time.Delta);
             var along = 1 - kickLeft / kickTime;
             var swing = (1 - along) * MathF.Sin(along * kickSwings * MathF.Tau);
-            (shift, turn) = (kickShift * swing, turn + kickTurn * swing);
+            (shift, turn) = (shift + kickShift * swing, turn + kickTurn * swing);
         }
 
         var swell = 1 + Swell;
