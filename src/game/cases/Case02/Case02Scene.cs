@@ -65,12 +65,16 @@ sealed class Case02Scene() : CaseScene<Case02>(2)
 
         Script.car_doors =
         [
-            Art("door-shut").Holding(Art("ringed-tail").Twitches()).Leaves(RollUp(0.67f))
+            Art("door-shut").Leaves(RollUp(0.67f))
                 .Enters(new Motion().Stretch(1, 0.15f, 0).Scale(1, 0.3f, Ease.In)),
             Art("door-half").Hidden().Leaves(RollUp(0.18f)),
             Art("door-open").Holding(Art("garage-light").MeltsIn()).Hidden(),
         ];
-        foreach (var door in Script.car_doors) door.OnTap(Script.onclick_car_door);
+        // The driver's tail hangs out under the door until the door is all the way up and he shows whole.
+        var tail = Art("ringed-tail").Twitches();
+        void TuckTail() => tail.Active = !Script.car_doors[^1].Active;
+        foreach (var door in Script.car_doors) door.OnTap((Action)Script.onclick_car_door + TuckTail);
+        OnEntry(TuckTail);
         Item(14, Art("raccoon")).Get<OnClickEvent>().targetEvent = Script.onclick_item14;
         Art("car").Wobbles(Honk, angle: 1.5f);
     }
