@@ -34,6 +34,20 @@ public sealed class Case07Tests : IDisposable
         Assert.Equal(1, player.Record.prop_state[36]);
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void OneScrubOrQuickStrokesScrewInTheBulbAndItStillHangsStraight(bool scrub)
+    {
+        var (bulb, at) = (player.Visible("bulb")!, At("bulb"));
+        var (rest, side) = (bulb.LocalPosition.X, new Vector2(60, 0));
+        if (scrub) player.Drag([at - side, at + side, at - side, at + side], framesPerLeg: 5);
+        else for (var stroke = 0; stroke < Case07.ScrewSteps; stroke++) player.Drag([at - side, at + side], framesPerLeg: 4);
+        player.Wait(1);
+        Assert.Equal(rest, bulb.LocalPosition.X);
+        Assert.Equal(((Case07)player.Play.RunningCase!).light_pos[Case07.ScrewSteps], bulb.Place.Y, 3);
+    }
+
     [Fact]
     public void TheAstronautHeavesUnderTheWoolAndThenAsksForTheRoomTurnedOver()
     {

@@ -21,6 +21,15 @@ public sealed class Case08Tests
         Vector2 At(string name) => player.Stage.Camera.ToWindow(player.Visible(name)!.Place);
         player.Wait(0.5f);
 
+        // A click on the dust is answered by the duster, and wipes nothing.
+        var duster = player.Visible("duster")!;
+        var turns = new List<float>();
+        player.Stepped += () => turns.Add(duster.LocalAngle);
+        player.Click(player.TouchPoint(player.Visible("dust")!)!.Value);
+        player.Wait(1);
+        Assert.InRange(turns.Max() - turns.Min(), 5, 30);
+        Assert.NotNull(player.Visible("dust"));
+
         player.Drag(At("duckling"), At("before-the-mirror"));
         player.Wait(0.5f);
         Assert.NotNull(player.Visible("reflection"));

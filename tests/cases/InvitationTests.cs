@@ -3,21 +3,23 @@ namespace Tessaly.Tests;
 /// <summary>What the wiring gives every case: each gesture shows itself at a touch, and what cannot be worked yet says so.</summary>
 public sealed class InvitationTests
 {
-    public enum Gesture { Click, QuickClicks, Hold }
+    public enum Gesture { Click, QuickClicks, Hold, ShortSwipe }
 
-    public enum Measure { Across, Size }
+    public enum Measure { Across, Up, Size }
 
     [Theory]
     [InlineData(7, "bulb", Gesture.Click, Measure.Across)] // a swipe wanted: it sways sideways
     [InlineData(18, "chest", Gesture.Hold, Measure.Size)] // a hold wanted: it strains
     [InlineData(7, "bin-upright", Gesture.QuickClicks, Measure.Size)] // quick clicks wanted: it swells with them
     [InlineData(12, "hatchling", Gesture.Click, Measure.Across)] // an item that its prop conditions hold back
+    [InlineData(8, "booth-curtain", Gesture.ShortSwipe, Measure.Across)] // a swipe too short: it follows, and springs back
+    [InlineData(7, "power-pack", Gesture.Click, Measure.Up)] // a drag wanted: it lifts
     public void A_touch_is_answered_and_the_thing_comes_back_exactly_to_rest(int index, string name, Gesture gesture, Measure measure)
     {
         using var player = Player.InCase(index);
         player.Wait(1);
         var node = player.Visible(name)!;
-        float Now() => measure == Measure.Across ? node.LocalPosition.X : node.LocalScale.X;
+        float Now() => measure switch { Measure.Across => node.LocalPosition.X, Measure.Up => node.LocalPosition.Y, _ => node.LocalScale.X };
         var (rest, samples) = (Now(), new List<float>());
         player.Stepped += () => samples.Add(MathF.Abs(Now() - rest));
         var at = player.TouchPoint(node)!.Value;
@@ -37,6 +39,11 @@ public sealed class InvitationTests
                 // The strain grows as the hold goes on.
                 Assert.True(samples[^2] > 2 * samples[10], $"{samples[10]} early in the hold, {samples[^2]} late");
                 break;
+            case Gesture.ShortSwipe:
+                // Too short by a third: it follows the finger the way it wants to go, still held there when the finger stops.
+                player.Drag([at, at + new Vector2(85, 0), at + new Vector2(85, 0)]);
+                Assert.True(samples[^2] > 0.15f, $"{samples[^2]} along the way while held");
+                break;
         }
 
         player.Wait(0.3f);
@@ -44,6 +51,32 @@ public sealed class InvitationTests
         player.Wait(5);
         Assert.Equal(rest, Now());
         Assert.All(Records.Cases[index].items, item => Assert.Equal(0, player.Record.item_state[item]));
+    }
+
+    [Theory]
+    [InlineData(0, true)]
+    [InlineData(200, false)] // carried off and sprung home: it was picked up already
+    public void A_click_on_a_thing_to_drag_lifts_it_over_its_spreading_shadow(float carried, bool lifts)
+    {
+        using var player = Player.InCase(7);
+        player.Wait(1);
+        var pack = player.Visible("power-pack")!;
+        var rest = pack.LocalPosition;
+        var (highest, narrowest, widest) = (0f, float.MaxValue, 0f);
+        player.Stepped += () =>
+        {
+            highest = MathF.Max(highest, pack.LocalPosition.Y - rest.Y);
+            if (player.Visible("lift shadow") is not { } shadow) return;
+            (narrowest, widest) = (MathF.Min(narrowest, shadow.LocalScale.X), MathF.Max(widest, shadow.LocalScale.X));
+        };
+        var at = player.TouchPoint(pack)!.Value;
+        player.Drag([at, at + new Vector2(carried, 0)], framesPerLeg: 2);
+
+        player.Wait(1);
+        Assert.Equal(lifts, highest > 0.1f);
+        Assert.Equal(lifts, widest > 1.3f * narrowest);
+        Assert.Equal(rest, pack.LocalPosition);
+        Assert.Null(player.Visible("lift shadow"));
     }
 
     [Fact]

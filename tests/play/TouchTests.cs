@@ -108,6 +108,52 @@ public sealed class TouchTests : SmallScene
         AssertHeard($"{direction}");
     }
 
+    // Window pixels to the right of the prop's centre, where a drag turns; it is judged as any swipe, run by run.
+    [Theory]
+    [InlineData("Right Left Right", 150, -10, 150)]
+    [InlineData("Right", 150, 110, 160)] // a shaky hand does not turn it
+    [InlineData("", 100, 0, 100, 0)] // no run is long enough
+    [InlineData("Left Right", -140, 0)]
+    public void A_drag_that_turns_back_counts_each_run(string heard, params int[] turns)
+    {
+        var prop = Put("prop", default, Box());
+        foreach (var way in new[] { SwipeEnum.Left, SwipeEnum.Right, SwipeEnum.Up, SwipeEnum.Down })
+            prop.Add(new OnSwipeEvent { swipe_type = way, swipe_type2 = way, targetEvent = Says($"{way}") });
+        Press(default);
+        var at = 0;
+        foreach (var turn in turns)
+        {
+            while (at != turn)
+            {
+                at += Math.Clamp(turn - at, -10, 10);
+                Controls.MoveMouse(Window(default) + new Vector2(at, 0));
+                Host.Step();
+            }
+        }
+        Release();
+        AssertHeard(heard);
+    }
+
+    [Fact]
+    public void Quick_swipes_one_after_another_count_though_the_thing_swings_from_under_the_finger()
+    {
+        var prop = Put("prop", default, Box(1));
+        void SwingAway()
+        {
+            Heard.Add("swipe");
+            prop.LocalPosition += new Vector3(0, 3, 0);
+        }
+        prop.Add(new OnSwipeEvent { swipe_type = SwipeEnum.Right, swipe_type2 = SwipeEnum.Right, targetEvent = SwingAway });
+        for (var swipe = 0; swipe < 3; swipe++) Drag(default, new Vector2(1.5f, 0), new Vector2(3, 0));
+        AssertHeard("swipe swipe swipe");
+
+        // Somewhere else, or too late, it is a swipe on nothing.
+        Drag(new(0, -3), new Vector2(1.5f, -3), new Vector2(3, -3));
+        Host.Wait(1);
+        Drag(default, new Vector2(1.5f, 0), new Vector2(3, 0));
+        AssertHeard("");
+    }
+
     [Fact]
     public void A_quick_swipe_must_be_quick()
     {

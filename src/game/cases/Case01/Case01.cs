@@ -60,6 +60,7 @@ public sealed class Case01 : CaseP
         RefreshPlumbing();
         RefreshFishbowl();
         Brush.Active = Sketch.Active = Painting.State == 0;
+        Brush.Get<HitBox>().Enabled = Painting.State == 0;
         Fox.Active = Painting.State != 0;
     }
 
@@ -111,7 +112,9 @@ public sealed class Case01 : CaseP
     public void prop_8_0()
     {
         Painting.State = 1;
+        // While it paints, the fox appears under it: a click there is for the fox.
         Brush.Disable<DraggableTrigerEvent>();
+        Brush.Disable<HitBox>();
         Sketch.Hide();
         Brush.MoveTo(Sketch.Position, time: 0.5f, then: prop_8_0_1);
     }

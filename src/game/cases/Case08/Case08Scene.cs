@@ -85,9 +85,11 @@ sealed class Case08Scene() : CaseScene<Case08>(8)
         var duckling = Art("duckling").Twitches(every: 4.1f, angle: 6).DropOn(Spot("before-the-mirror"), Script.prop_41_1,
             tune: drag => (drag.in_hoverEvent, drag.out_hoverEvent) = (Reflect, Script.prop_41_1_out));
 
+        // A finger on the dusty glass only smudges it: the duster on the stool waves, as the one for the job.
+        var beckon = Replay(new Motion().On(Art("duster")).Play(Foley.Rustle).Wiggle(12, 0.7f, swings: 3));
         Prop(41,
             Art("duster").DragAlong([Spot("glass-left"), Spot("glass-right")], Script.prop_41_0).Animates(wipe),
-            Art("dust").FadesOut(0.7f, delay: 0.1f),
+            Art("dust").FadesOut(0.7f, delay: 0.1f).OnTap(beckon),
             Spot("on-the-table"),
             Art("reflection").MeltsIn().MeltsOut(),
             duckling);

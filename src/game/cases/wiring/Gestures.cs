@@ -70,11 +70,11 @@ public static class Gestures
     {
         var drag = node.Solid().Add(new DraggableTrigerEvent { trigger_target_name = target.Zone().Name, targetEvent = Link(call), IsReady = when });
         tune?.Invoke(drag);
-        return node;
+        return node.Lifts();
     }
 
     public static Node DragAlong(this Node node, Node[] checkpoints, Action call) =>
-        node.Solid().With(new DraggableTriggerMovePath { path_objs = [.. checkpoints.Select(Setup.Zone)], targetEvent = call.Invoke });
+        node.Solid().With(new DraggableTriggerMovePath { path_objs = [.. checkpoints.Select(Setup.Zone)], targetEvent = call.Invoke }).Lifts();
 
     /// <summary>Makes it a cover to drag off an item, which cannot be tapped while the two overlap.</summary>
     public static Node Covering(this Node node, Node item)
@@ -82,8 +82,11 @@ public static class Gestures
         var tap = item.Get<OnClickEvent>();
         item.Remove(tap);
         var covered = item.Add(new OnClickEventCover { targetEvent = tap.targetEvent, discover_flag = true });
-        return node.Solid().With(new DraggableCoverItem { target_event = covered, trigger_target_name = item.Name });
+        return node.Solid().With(new DraggableCoverItem { target_event = covered, trigger_target_name = item.Name }).Lifts();
     }
+
+    // A click on a thing to drag lifts it a little, to say that it wants picking up.
+    static Node Lifts(this Node node) => node.Find<Lift>() is null ? node.With(new Lift()) : node;
 
     /// <summary>A slider from where it stands (value 0) sideways to <paramref name="end"/> (value 1), sloping if that is higher or lower.</summary>
     public static Node SlidesTo(this Node node, Node end, Action? full = null, Action? empty = null) => node.Solid().With(new HorizontalMove

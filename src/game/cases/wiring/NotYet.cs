@@ -14,7 +14,7 @@ sealed class NotYet : FingerBehaviour
         var (gestures, working) = (0, 0);
         foreach (var component in Node.Components)
         {
-            if (component is NotYet or Sway or Hop || component is not (FingerBehaviour or VerticalMove or PinchTargetEvent or DraggableCoverItem)) continue;
+            if (component is NotYet or Sway or Hop or Lift || component is not (FingerBehaviour or VerticalMove or PinchTargetEvent or DraggableCoverItem)) continue;
             gestures++;
             if (component.Running) working++;
         }

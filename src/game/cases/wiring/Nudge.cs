@@ -12,6 +12,7 @@ sealed class Nudge : Component
     Vector2 kickShift;
     float kickTurn, kickTime, kickLeft;
     float kickSwings;
+    bool kickFromShift;
 
     // What it found before its move, and what it left after, so that the move is taken back to the very bit.
     Vector3 foundAt, leftAt;
@@ -35,7 +36,14 @@ sealed class Nudge : Component
     /// swing is a single hop along the shift and back.
     /// </summary>
     public void Kick(Vector2 shift, float turn, float time, float swings = 2) =>
-        (kickShift, kickTurn, kickTime, kickLeft, kickSwings) = (shift, turn, time, time, swings);
+        (kickShift, kickTurn, kickTime, kickLeft, kickSwings, kickFromShift) = (shift, turn, time, time, swings, false);
+
+    /// <summary>Lets go of its <see cref="Lean"/>: it springs back from there, overshoots a little and comes to rest.</summary>
+    public void SpringBack(float time = 0.5f)
+    {
+        (kickShift, kickTurn, kickTime, kickLeft, kickSwings, kickFromShift) = (Lean, 0, time, time, 1, true);
+        Lean = Vector2.Zero;
+    }
 
     protected override void OnFrame() => TakeBack();
 
@@ -48,7 +56,8 @@ sealed class Nudge : Component
         {
             kickLeft = MathF.Max(0, kickLeft - Stage.Time.Delta);
             var along = 1 - kickLeft / kickTime;
-            var swing = (1 - along) * MathF.Sin(along * kickSwings * MathF.Tau);
+            var wave = along * kickSwings * MathF.Tau;
+            var swing = (1 - along) * (kickFromShift ? MathF.Cos(wave) : MathF.Sin(wave));
             (shift, turn) = (shift + kickShift * swing, turn + kickTurn * swing);
         }
 
@@ -66,8 +75,13 @@ sealed class Nudge : Component
     {
         if (!moved) return;
         moved = false;
-        if (Node.LocalPosition.X == leftAt.X && Node.LocalPosition.Y == leftAt.Y) Node.LocalPosition = foundAt with { Z = Node.LocalPosition.Z };
+        // Each way on its own: a script that has raised the thing keeps its height and still gets its sideways sway taken back, or
+        // the thing would creep off with every swipe. A place written back through the parent may come back a hair off.
+        var now = Node.LocalPosition;
+        Node.LocalPosition = new(Same(now.X, leftAt.X) ? foundAt.X : now.X, Same(now.Y, leftAt.Y) ? foundAt.Y : now.Y, now.Z);
         if (Node.LocalAngle == leftAngle) Node.LocalAngle = foundAngle;
         if (Node.LocalScale == leftScale) Node.LocalScale = foundScale;
     }
+
+    static bool Same(float now, float left) => MathF.Abs(now - left) < 1e-4f;
 }
