@@ -20,4 +20,30 @@ public sealed class Case04Tests
         player.Wait(1);
         Assert.True(Fairness.CanBeFound(player, 31));
     }
+
+    [Fact]
+    public void TheStoveKnobLetGoShortOfTheFlameSlidesBackOffAndAClickJoltsItTowardsTheFlame()
+    {
+        using var player = Player.InCase(4);
+        Vector2 At(string name) => player.Stage.Camera.ToWindow(player.Visible(name)!.Place);
+        player.Wait(0.5f);
+        var knob = player.Visible("knob")!;
+        var (off, full) = (knob.Place.X, player.Visible("full-flame")!.Place.X);
+
+        player.Click(At("knob"));
+        player.Wait(0.3f);
+        Assert.InRange(knob.Place.X, off + 0.1f, full);
+        player.Wait(1);
+        Assert.Equal(off, knob.Place.X, 0.01f);
+
+        player.Drag(At("knob"), Vector2.Lerp(At("knob"), At("full-flame"), 0.6f));
+        player.Wait(1);
+        Assert.Equal(off, knob.Place.X, 0.01f);
+        Assert.Null(player.Visible("fire"));
+
+        player.Drag(At("knob"), At("full-flame") + new Vector2(20, 0));
+        player.Wait(1);
+        Assert.Equal(full, knob.Place.X, 0.01f);
+        Assert.NotNull(player.Visible("fire"));
+    }
 }

@@ -31,4 +31,15 @@ public sealed class Case12Tests : IDisposable
         player.Enter(12).Wait(2);
         Assert.True(Fairness.CanBeFound(player, 110));
     }
+
+    [Theory]
+    [InlineData(2, false)]
+    [InlineData(3, true)]
+    public void ThreeNotchesOfTheWheelBringTheSerpentClose(int notches, bool near)
+    {
+        player.Wait(1);
+        player.Wheel(player.TouchPoint(player.Visible("map")!)!.Value, notches);
+        player.Wait(2);
+        Assert.Equal(near, Fairness.CanBeFound(player, 112));
+    }
 }

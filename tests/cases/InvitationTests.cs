@@ -12,6 +12,8 @@ public sealed class InvitationTests
     [InlineData(18, "chest", Gesture.Hold, Measure.Size)] // a hold wanted: it strains
     [InlineData(7, "bin-upright", Gesture.QuickClicks, Measure.Size)] // quick clicks wanted: it swells with them
     [InlineData(12, "hatchling", Gesture.Click, Measure.Across)] // an item that its prop conditions hold back
+    [InlineData(4, "knob", Gesture.Click, Measure.Across)] // a slider: it jolts along its slot
+    [InlineData(11, "woman", Gesture.Click, Measure.Across)] // a slider: she sways to her side
     [InlineData(8, "booth-curtain", Gesture.ShortSwipe, Measure.Across)] // a swipe too short: it follows, and springs back
     [InlineData(7, "power-pack", Gesture.Click, Measure.Up)] // a drag wanted: it lifts
     public void A_touch_is_answered_and_the_thing_comes_back_exactly_to_rest(int index, string name, Gesture gesture, Measure measure)

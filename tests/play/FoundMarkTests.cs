@@ -45,6 +45,50 @@ public sealed class FoundMarkTests
         Assert.Equal([false, false], News());
     }
 
+    public static TheoryData<int> Cases => [.. CaseCatalogue.Templates.Keys];
+
+    /// <summary>
+    /// In every solved case, before and after re-entry, each star is one small size on screen, whole inside any frame that
+    /// clips its item, and off the other items and stars and all that can still be touched, so that it takes no click meant for them.
+    /// </summary>
+    [Theory]
+    [MemberData(nameof(Cases))]
+    public void Every_star_is_small_and_whole_and_keeps_off_what_can_be_worked(int index)
+    {
+        using var player = Player.InCase(index);
+        Walkthroughs.Of(index).Run(player);
+        Trials.AdmireSolved(player);
+        Assert.Empty(Stars(player).SelectMany(star => Faults(player, star)));
+        player.Leave();
+        player.Enter(index);
+        Trials.AdmireSolved(player);
+        Assert.Empty(Stars(player).SelectMany(star => Faults(player, star)));
+    }
+
+    static SpriteView[] Stars(Player player) =>
+        [.. player.Play.RunningCase!.Node.Subtree().Where(node => node.Name == "found star" && node.Live).Select(node => node.Get<SpriteView>())];
+
+    static string[] Faults(Player player, SpriteView star)
+    {
+        var item = star.Node.Parent!.Parent!;
+        var box = star.Bounds;
+        var faults = new List<string>();
+        if (Vector2.Distance(box.Size, FoundMark.Size) > 0.01f) faults.Add($"{item.Name}'s star is {box.Size}, not {FoundMark.Size}");
+        for (var frame = item; frame is not null; frame = frame.Parent)
+            if (frame.Find<Clipper>() is not null && Rect.Around(default, frame.Size / Sprite.PixelsPerUnit).Transformed(frame.ToWorld) is var clip && clip.Intersect(box) != box)
+                faults.Add($"{item.Name}'s star is cut by {frame.Name}");
+        var items = player.Play.RunningCase!.Node.Subtree().Where(node => node.Name.StartsWith("item ", StringComparison.Ordinal) && node.Live && node != item)
+            .Select(node => (node.Name, node.Find<SpriteView>()?.Bounds, IsFace: true));
+        var touchable = player.Play.RunningCase!.Node.Subtree().Select(node => node.Find<HitBox>()).OfType<HitBox>()
+            .Where(hit => hit.Running && !hit.IsZone && !hit.Node.IsWithin(item) && !item.IsWithin(hit.Node)).Select(hit => (hit.Node.Name, (Rect?)hit.Bounds, IsFace: false));
+        static float Area(Rect box) => box.Size.X * box.Size.Y;
+        var stars = Stars(player).Where(other => other != star).Select(other => (other.Node.Parent!.Parent!.Name + "'s star", (Rect?)other.Bounds, IsFace: true));
+        foreach (var (name, other, isFace) in items.Concat(touchable).Concat(stars))
+            if (other is { } area && box.Intersect(area) is { IsEmpty: false } overlap && Area(overlap) > (isFace ? 0.05f * Area(box) : 0.2f * Area(area)))
+                faults.Add($"{item.Name}'s star covers {name} {box} {area}");
+        return [.. faults];
+    }
+
     static Node Mark(Player player, string item) => player.Play.RunningCase!.Node.Subtree().Single(node => node.Name == item).Children.Single(child => child.Name == "found mark");
 
     static string[] LiveMarks(Player player) =>

@@ -14,7 +14,9 @@ static class LaunchEntries
 
     const int Goes = 3;
 
-    /// <param name="FirstStart">With no cuts of its own yet, only those its build made: the game's first start on a machine.</param>
+    /// <param name="FirstStart">
+    /// The median of several starts with no cuts of their own yet, only those the build made: the game's first start on a machine.
+    /// </param>
     /// <param name="Later">The median of several starts once the art has been cut.</param>
     public readonly record struct Entry(double FirstStart, double Later);
 
@@ -22,13 +24,24 @@ static class LaunchEntries
     public static void CutAll(string cuts) => RunGame("cut", cuts);
 
     /// <param name="cuts">A folder that every sheet has been cut into.</param>
-    public static Dictionary<int, Entry> Measure(int[] cases, string cuts) => cases.ToDictionary(index => index, index =>
+    public static Dictionary<int, Entry> Measure(int[] cases, string cuts) =>
+        cases.ToDictionary(index => index, index => new Entry(Median(() => EnterFirst(index)), Median(() => EnterOnce(index, cuts))));
+
+    // One start swings by half its time on a busy machine, so each figure is the middle of a few.
+    static double Median(Func<double> measure) => Enumerable.Range(0, Goes).Select(_ => measure()).Order().ElementAt(Goes / 2);
+
+    static double EnterFirst(int index)
     {
         var fresh = Directory.CreateTempSubdirectory("tessaly-cuts-");
-        var first = EnterOnce(index, fresh.FullName);
-        fresh.Delete(recursive: true);
-        return new Entry(first, Enumerable.Range(0, Goes).Select(_ => EnterOnce(index, cuts)).Order().ElementAt(Goes / 2));
-    });
+        try
+        {
+            return EnterOnce(index, fresh.FullName);
+        }
+        finally
+        {
+            fresh.Delete(recursive: true);
+        }
+    }
 
     /// <summary>Run as a program of its own: launches, enters the case at once, and writes the milliseconds that took.</summary>
     public static int Run(string[] words)

@@ -94,25 +94,25 @@ public sealed partial class PlayManager
     }
 
     /// <summary>
-    /// Pins a mark by each of the running case's items, shown for those found already. A mark keeps clear of the other items above
-    /// all, and of what can be touched, where faces mostly are, as far as it can.
+    /// Pins a mark by each of the running case's items, shown for those found already. A mark keeps clear of the other items and
+    /// of all that can be touched, now or later in the case, hidden or not, and of the stars shown already.
     /// </summary>
     void PinFoundMarks()
     {
         var items = Inform.items.Select(item => itemObjs[item]).ToArray();
-        var touchable = RunningCase!.Node.Subtree().Where(IsShown).Select(node => node.Find<HitBox>()).OfType<HitBox>().Where(box => box.Enabled && !box.IsZone).ToArray();
+        var touchable = RunningCase!.Node.Subtree().Select(node => node.Find<HitBox>()).OfType<HitBox>().Where(box => !box.IsZone).ToArray();
         foreach (var item in Inform.items)
         {
             var node = itemObjs[item];
-            var others = items.Where(other => other != node).Select(other => other.Find<SpriteView>()).OfType<SpriteView>().Select(view => (view.Bounds, 10))
-                .Concat(touchable.Where(box => !box.Node.IsWithin(node) && !node.IsWithin(box.Node)).Select(box => (box.Bounds, 1)));
-            var mark = foundMarks[item] = FoundMark.PinTo(node, MarkArea, others);
+            IEnumerable<FoundMark.Neighbour> Others() => items.Where(other => other != node).Select(other => other.Find<SpriteView>()).OfType<SpriteView>()
+                .Select(view => new FoundMark.Neighbour(view.Bounds, 10, IsFace: true))
+                .Concat(touchable.Where(box => !box.Node.IsWithin(node) && !node.IsWithin(box.Node))
+                    .Select(box => new FoundMark.Neighbour(box.Bounds, 10, IsFace: false)))
+                .Concat(Inform.items.Where(other => other != item).Select(other => foundMarks[other]?.Shown).OfType<Rect>().Select(star => new FoundMark.Neighbour(star, 10, IsFace: true)));
+            var mark = foundMarks[item] = FoundMark.PinTo(node, MarkArea, Others);
             if (Record.item_state[item] >= PlayerData.Found) mark.Show(celebrate: false);
         }
     }
-
-    // Before the case is first shown, nothing in it is live yet.
-    bool IsShown(Node node) => node.Active && (node == RunningCase!.Node || (node.Parent is { } parent && IsShown(parent)));
 
     void TurnPage(int step)
     {

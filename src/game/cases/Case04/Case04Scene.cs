@@ -68,7 +68,18 @@ sealed class Case04Scene() : CaseScene<Case04>(4)
         knob.SlidesTo(Spot("full-flame"), full: () =>
         {
             if (knob.Get<HorizontalMove>().Enabled) Script.fire_on_off();
-        }).Wobbles(Foley.Click, angle: 20);
+        }).With(new SpringsBack());
+        // A click jolts the knob a little way along its slot towards the flame, to show which way it goes.
+        var towards = Spot("full-flame").Place - knob.Place;
+        var click = Replay(new Motion().Play(Foley.Click));
+        var slider = knob.Get<HorizontalMove>();
+        // Only once the finger is up again, so as not to shake a knob that is being dragged.
+        knob.OnTap(() => Script.After(0.15f, () =>
+        {
+            if (!slider.Running || slider.Held) return;
+            click();
+            Nudge.Of(knob).Kick(Vector2.Normalize(towards) * 0.25f, 0, 0.5f, swings: 1);
+        }));
         OnEntry(() =>
         {
             if (Script.fire_obj.Active) knob.At(Spot("full-flame"));
@@ -173,5 +184,20 @@ sealed class Case04Scene() : CaseScene<Case04>(4)
         Art("kettle").Wobbles(Foley.Clink);
         Art("tomatoes").Wobbles(Foley.Boing);
         Art("cheese").Wobbles(Foley.Squeak, angle: 3);
+    }
+
+    /// <summary>A knob let go short of the flame slides back to off, so that it reads as wanting the whole way.</summary>
+    sealed class SpringsBack : Component
+    {
+        // Of the slot's length, a second.
+        const float Pace = 3;
+
+        protected override void OnFrame()
+        {
+            var slider = Node.Get<HorizontalMove>();
+            if (!slider.Running || slider.Held || slider.value is <= 0 or >= 1) return;
+            slider.value = Math.Max(0, slider.value - Pace * Stage.Time.Delta);
+            Node.Place = Vector2.Lerp(new(slider.minX, slider.minY), new(slider.maxX, slider.maxY), slider.value);
+        }
     }
 }

@@ -5,6 +5,9 @@ sealed class Case11Scene() : CaseScene<Case11>(11)
     // Seconds that the magpie takes from the roof to the earring.
     const float Dive = 0.55f;
 
+    // Seconds after a press by which a finger that is still down is dragging, not clicking.
+    const float AClick = 0.15f;
+
     static Sound Ahem => new("case11_ahem");
     static Sound Bloom => new("case11_bloom");
     static Sound Chatter => new("case11_chatter");
@@ -33,16 +36,32 @@ sealed class Case11Scene() : CaseScene<Case11>(11)
         // Either may have been pushed back since reaching the end of the slider.
         var clearView = Replay(new Motion().On(man).MoveTo(Spot("man-aside"), 0.3f).And.On(woman).MoveTo(Spot("woman-aside"), 0.3f)
             .On(Art("sloth")).Wiggle(4, 1.2f, swings: 2));
+        // One moved aside is not enough: the other sways, to say that they go together.
         void StepBack()
         {
             if (Script.CoupleParted) clearView();
+            else
+            {
+                Sway(man, Spot("man-aside"));
+                Sway(woman, Spot("woman-aside"));
+            }
         }
 
         // His slider runs from the side to the middle, so he starts at its full end.
         man.At(Spot("man-aside")).SlidesTo(HomeOf("man"), empty: Script.man_min + (Action)StepBack).At(HomeOf("man")).Get<HorizontalMove>().value = 1;
         woman.SlidesTo(Spot("woman-aside"), full: Script.woman_max + (Action)StepBack);
-        man.Reacts(new Motion().Play(Ahem).Turn(4, 0.15f).Turn(0, 0.3f));
-        woman.Reacts(new Motion().Play(Giggle).Turn(-4, 0.15f).Turn(0, 0.3f));
+        // A click sways each a little towards the side they can be moved to.
+        man.Reacts(new Motion().Play(Ahem).Turn(4, 0.15f).Turn(0, 0.3f)).OnTap(() => SwayUnlessDragged(man, Spot("man-aside")));
+        woman.Reacts(new Motion().Play(Giggle).Turn(-4, 0.15f).Turn(0, 0.3f)).OnTap(() => SwayUnlessDragged(woman, Spot("woman-aside")));
+        void SwayUnlessDragged(Node who, Node aside) => Script.After(AClick, () =>
+        {
+            if (!who.Get<HorizontalMove>().Held) Sway(who, aside);
+        });
+        static void Sway(Node who, Node aside)
+        {
+            var way = aside.Place.X - who.Place.X;
+            if (who.Get<HorizontalMove>().Running && Math.Abs(way) > 0.05f) Nudge.Of(who).Kick(new(Math.Sign(way) * 0.25f, 0), 0, 0.6f, swings: 1);
+        }
 
         (Script.static133_horizontal, Script.man_col) = (man.Get<HorizontalMove>(), man.Get<HitBox>());
         (Script.static134_horizontal, Script.woman_col) = (woman.Get<HorizontalMove>(), woman.Get<HitBox>());
@@ -64,7 +83,11 @@ sealed class Case11Scene() : CaseScene<Case11>(11)
     void Violets()
     {
         var stir = Reveal(99, new Motion().On(Art("violet-ears").Twitches(every: 4.1f, angle: 5)).Hide().On(Art("violet-tail").Twitches(every: 2.6f)).Hide());
-        Spot("violets").OnTap(Wish("fish-wish", Foley.Meow, until: () => Art("violet-cat").Active));
+        // Whatever the tail and ears are tried with, the cat thinks of fish, and the sardine on the table twitches.
+        var fishWish = Wish("fish-wish", Foley.Meow, until: () => Art("violet-cat").Active) + Replay(new Motion().On(Art("sardine")).Wiggle(10, 0.6f));
+        Spot("violets").OnTap(fishWish);
+        Art("violet-tail").OnTap(fishWish).OnAnySwipe(fishWish);
+        Art("violet-ears").OnTap(fishWish);
         HeldOver(Art("sardine"), Spot("violets"), Script.static35_hover + stir);
         Item(99, Art("violet-cat"), icon: "violet-cat-icon").FadesIn(0.25f).Enters(new Motion().Scale(0.6f, 0).Scale(1, 0.35f, Ease.OutBack).Wiggle(6, 0.9f));
     }
@@ -103,9 +126,13 @@ sealed class Case11Scene() : CaseScene<Case11>(11)
             .And.On(wig).Hop(Spot("bald-pate"), height: 1.6f, 0.7f).And.Turn(-368, 0.7f, Ease.Linear).And.Scale(0.62f, 0.7f)
             .On(Art("sneeze-cloud")).Hide().On(Art("admiral-pleased").Hidden()).Show();
 
+        var pepperWish = Wish("pepper-wish", Sniff, until: () => Script.Prop(61).State > 0);
         Prop(61,
             Pours(Art("pepper"), Art("pepper-dust"), Art("duchess"), Script.prop_61_0, Script.prop_61_0_down, Script.prop_61_0_up),
-            Art("duchess").Animates(sneeze).OnTap(Wish("pepper-wish", Sniff, until: () => Script.Prop(61).State > 0)));
+            Art("duchess").Animates(sneeze).OnTap(pepperWish));
+        // The tail in her wig and the wig itself make her think of pepper too.
+        Art("wig-tail").OnTap(pepperWish);
+        wig.OnTap(pepperWish);
         Art("nose").Idles(new Motion().Wait(2.9f).Scale(1.4f, 0.12f).Scale(1, 0.12f).Scale(1.4f, 0.12f).Scale(1, 0.12f));
     }
 
@@ -118,7 +145,7 @@ sealed class Case11Scene() : CaseScene<Case11>(11)
     void AudioGuide()
     {
         Prop(60,
-            Art("guide-off").Holding(Art("guide-feather").Twitches(every: 3.6f)).OnTap(Script.prop_60_0).MeltsOut(0.2f),
+            Art("guide-off").Holding(Art("guide-feather").Twitches(every: 3.6f).OnTap(Script.prop_60_0)).OnTap(Script.prop_60_0).MeltsOut(0.2f),
             Art("guide-on").Holding(Art("guide-notes").Wafts()));
         Item(105, Art("parrot")).FadesIn().PopsIn();
     }

@@ -26,6 +26,9 @@ public sealed class Case12 : CaseP
     static Sound Case05_Hair_fly => new("case12_map_zoom");
     static Sound case11_audio_guide_on => new("case12_fossil_wakes");
 
+    /// <summary>The coffin has come to rest since the last shake, so that another counts.</summary>
+    public bool CoffinSettled => prop65_ready;
+
     Onside_lay_case10 Lever => static119_obj.Get<Onside_lay_case10>();
     Node Explorer => Item(107);
     Node Salamander => Item(109);

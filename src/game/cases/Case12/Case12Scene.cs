@@ -52,7 +52,17 @@ sealed class Case12Scene() : CaseScene<Case12>(12)
             .MoveTo(Spot("chin"), 0.6f, Ease.In).And.Turn(-30, 0.3f).And.Scale(1, 0.6f)
             .Hop(HomeOf("explorer"), height: 0.9f, 0.55f).And.Turn(-360, 0.55f, Ease.Linear)
             .Touchable().Stretch(1.15f, 0.85f, 0).Scale(1, 0.3f, Ease.OutBack));
-        Art("skull").OnTap(Replay(new Motion().On(Art("mouth-eyes")).Play(Foley.Meow).Scale(1.25f, 0.15f).Scale(1, 0.3f)));
+        // A click on the lever or the jaw jolts the handle upward, which is the way it goes.
+        var jolt = Replay(new Motion().Play(Foley.Creak)) + (() => Nudge.Of(handle).Kick(new(0, 0.3f), 0, 0.5f, swings: 1));
+        lever.OnTap(() =>
+        {
+            if (Lever().Enabled) jolt();
+        });
+        Art("skull").OnTap(Replay(new Motion().On(Art("mouth-eyes")).Play(Foley.Meow).Scale(1.25f, 0.15f).Scale(1, 0.3f)) + (() =>
+        {
+            if (Lever().Enabled) jolt();
+        }));
+        Onside_lay_case10 Lever() => lever.Get<Onside_lay_case10>();
     }
 
     void Egg()
@@ -76,7 +86,8 @@ sealed class Case12Scene() : CaseScene<Case12>(12)
     void Volcano()
     {
         foreach (var number in Enumerable.Range(2, 4))
-            Art($"key-{number}").OnTap(() => Script.open_top(number)).Reacts(new Motion().Scale(0.8f, 0.05f).Scale(1, 0.1f));
+            // Each press sinks the button and holds it down a moment, so that it is seen to have counted.
+            Art($"key-{number}").OnTap(() => Script.open_top(number)).Reacts(new Motion().Scale(0.78f, 0.05f).Wait(0.2f).Scale(1, 0.2f, Ease.OutBack));
 
         var summit = Script.static130_obj = Art("summit").Holding(Art("smoke").Wafts(height: 0.5f)).Wobbles(Foley.Knock)
             .Leaves(new Motion().Shift(0.4f, 3, 0.7f, Ease.Out).And.Turn(-200, 0.7f, Ease.Linear).And.Fade(0, 0.7f, Ease.In));
@@ -103,7 +114,12 @@ sealed class Case12Scene() : CaseScene<Case12>(12)
         var knock = Replay(new Motion().On(Art("coffin")).Play(Foley.Knock).Shift(0.05f, 0, 0.06f).Shift(-0.05f, 0, 0.1f).Shift(0.05f, 0, 0.1f).Shift(0, 0, 0.06f));
         lid.OnTap(knock);
         Art("coffin").OnTap(knock);
-        OnShake(Script.prop_65);
+        // A shake before the coffin has settled from the last one only makes it shudder, so that the player waits for the next.
+        OnShake(() =>
+        {
+            if (!Script.CoffinSettled) Nudge.Of(Art("coffin")).Kick(new(0.06f, 0), 2, 0.35f, swings: 3);
+            Script.prop_65();
+        });
     }
 
     void IceAge()
@@ -132,14 +148,19 @@ sealed class Case12Scene() : CaseScene<Case12>(12)
         var swell = Replay(new Motion().On(sheet).Play(Foley.Rustle).Scale(1.15f, 0.25f).Scale(1, 0.35f));
         Script.static122_obj = Spot("map").With(new Clipper()).Holding(sheet)
             .OnPinch(Script.complete_zoom_map + surface, Case12.MapZoom, grows: chart).OnTap(swell);
+        // Three notches of the wheel are enough to bring the serpent close.
+        Script.static122_obj.Get<PinchTargetEvent>().sensitivity = 2.5f;
     }
 
     void SmallFrame()
     {
         var tail = Art("dodo-tail").Twitches(every: 3.3f, angle: 16);
         // Pulled by hand, it leans the way the room has to, and rolls back.
-        Script.static123_obj = Group("carriage", Art("small-frame").Reacts(new Motion().Play(Foley.Squeak)
-            .Turn(6, 0.2f).And.Shift(-0.25f, 0, 0.35f).Shift(0, 0, 0.4f, Ease.OutBounce).And.Turn(0, 0.4f)));
+        // Pushed sideways, it does the same: the frame will not be dragged, only tipped with the room.
+        var frame = Art("small-frame");
+        var lean = Replay(new Motion().On(frame).Play(Foley.Squeak)
+            .Turn(6, 0.2f).And.Shift(-0.25f, 0, 0.35f).Shift(0, 0, 0.4f, Ease.OutBounce).And.Turn(0, 0.4f));
+        Script.static123_obj = Group("carriage", frame.OnTap(lean).OnAnySwipe(lean));
         Script.static124_tr = HomeOf("small-frame").At(Spot("rail-end"));
         Item(113, Art("dodo")).Off<HitBox>();
         OnTilt(-Vector2.UnitX, Reveal(113, new Motion().Play(Trundle).On(tail).Hide().On(Art("dodo")).Wait(0.3f).Wiggle(8, 0.8f)));

@@ -21,6 +21,9 @@ public sealed class HorizontalMove : FingerBehaviour
 
     bool pressed;
     Vector2 click_distance_pos;
+
+    /// <summary>A finger is on the handle.</summary>
+    public bool Held => pressed;
     Finger? draggingFinger;
 
     Vector3 Handle
