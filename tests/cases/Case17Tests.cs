@@ -21,4 +21,22 @@ public sealed class Case17Tests
         Assert.Null(player.Visible("squirrel"));
         Assert.Null(player.Visible("unicorn"));
     }
+
+    [Fact]
+    public void QuickTapsSwellTheHorseTowardsTheGallopAndItSinksBackAsTheyStop()
+    {
+        using var player = Player.InCase(17);
+        var horse = player.Visible("horse")!;
+        player.Wait(0.5f);
+        var width = horse.LocalScale.X;
+        for (var tap = 0; tap < 5; tap++)
+        {
+            player.Click(player.TouchPoint(horse)!.Value);
+            player.Wait(0.1f);
+        }
+        Assert.InRange(horse.LocalScale.X / width, 1.05f, 1.15f);
+        player.Wait(6);
+        Assert.Equal(width, horse.LocalScale.X, tolerance: 0.002f);
+        Assert.Null(player.Visible("squirrel"));
+    }
 }

@@ -27,4 +27,25 @@ public sealed class Case20Tests : IDisposable
         player.Wait(2);
         Assert.Null(player.Visible("pip"));
     }
+
+    [Fact]
+    public void TheCodeOnItsTagOpensTheStrongboxForTheVisitAndChangesNothingElse()
+    {
+        var before = Stored();
+        player.Click(player.TouchPoint(player.Visible("strongbox")!)!.Value);
+        player.Press("lock-dial-0", "lock-dial-0", "lock-dial-1");
+        player.Wait(2);
+        Assert.Null(player.Visible("strongbox-open"));
+
+        player.Press("lock-dial-1");
+        player.Wait(2);
+        Assert.Equal((null, true), (player.Visible("strongbox"), player.Visible("strongbox-open")?.Active));
+        Assert.Equal(before, Stored());
+
+        player.Leave();
+        player.Enter(20);
+        Assert.Equal((true, null), (player.Visible("strongbox")?.Active, player.Visible("strongbox-open")));
+
+        string Stored() => $"{string.Join(' ', player.Record.item_state)} | {string.Join(' ', player.Record.prop_state)}";
+    }
 }

@@ -27,6 +27,28 @@ public sealed class PuzzleTests
         Assert.Equal(("000", false, true), (padlock.Shown, padlock.IsOpen, padlock.Node.Active));
     }
 
+    [Fact]
+    public void A_dial_turns_from_its_digit_its_arrow_or_the_frame_above_and_only_the_close_button_closes_the_lock()
+    {
+        using var player = PracticeCase.Enter(6);
+        var padlock = player.Play.numberLock;
+        player.ClickOn("safe");
+        player.Wait(0.5f);
+        var body = player.Visible("lock-dial-0")!.Parent!;
+        var dials = body.Children.Where(node => node.Name == "lock-dial").ToArray();
+        Assert.Equal(NumberLock.Dials, dials.Length);
+
+        foreach (var dial in dials)
+            foreach (var height in (float[])[0, 95, 140]) ClickAt(player, dial, new(0, height));
+        Assert.Equal("333", padlock.Shown);
+
+        // The shackle, the keyhole, the body's sides and the brass below the dials are no controls, and leave the lock as it is.
+        foreach (var spot in (Vector2[])[new(0, 330), new(0, -158), new(-340, 52), new(340, 52), new(150, -220)]) ClickAt(player, body, spot);
+        Assert.Equal(("333", true), (padlock.Shown, padlock.Node.Active));
+        player.Press("lock-close");
+        Assert.False(padlock.Node.Active);
+    }
+
     [Theory]
     [InlineData("safe", "lock")]
     [InlineData("board", "slide-puzzle")]
@@ -100,6 +122,9 @@ public sealed class PuzzleTests
         foreach (var (dial, times) in turns.Index())
             for (var turn = '0'; turn < times; turn++) player.Press($"lock-dial-{dial}");
     }
+
+    static void ClickAt(Player player, Node node, Vector2 local) =>
+        player.Click(player.Stage.Camera.ToWindow(Vector2.Transform(local, node.ToWorld), inScene: false));
 
     static void OpenBoard(Player player)
     {

@@ -5,7 +5,8 @@ public sealed class Case17 : CaseP
 {
     public const float VaneAngle = 6;
 
-    const float Gallop = 7;
+    /// <summary>How fast the horse rocks when the squirrel is thrown from its saddlebag.</summary>
+    public const float Gallop = 7;
 
     /// <summary>Where the fish belongs, measured from its prop.</summary>
     public static readonly Vector3 Vane = new(-0.05f, 2.89f, -2);

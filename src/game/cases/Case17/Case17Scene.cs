@@ -105,7 +105,7 @@ sealed class Case17Scene() : CaseScene<Case17>(17)
             .On(stone).Show().Shift(0, 0.6f, 0).Shift(0, 0, 0.12f, Ease.In)
             .On(plank).Wiggle(2, 0.46f).Turn(-28, 0.12f, Ease.In)
             .On(rocket).Shift(-2.6f, 10.5f, 0.7f, Ease.Out).Hide().Wait(0.3f)
-            .On(cat).Call(Script.cat_going_down_sound_play).Shift(0, 9.6f, 0).Show().Shift(0, 0, 2.4f, Ease.Out).And.Wiggle(16, 2.4f);
+            .On(cat).Call(Script.cat_going_down_sound_play).Shift(0, 9.6f, 0).Show().Shift(0, 0, 1.5f, Ease.Out).And.Wiggle(16, 1.5f);
 
         Prop(91,
             Art("stone").DropOn(Spot("high-seat"), Script.prop_91_0),
@@ -125,7 +125,8 @@ sealed class Case17Scene() : CaseScene<Case17>(17)
             Pours("full-spade", Script.prop_90_1),
             Art("half-heap").MeltsOut(),
             Art("half-bucket").PopsIn(),
-            Digs("second-spade", Script.prop_90_2).PopsIn(),
+            // Back by the heap it nods at what is left, so that the first bucketful is not taken for the last.
+            Digs("second-spade", Script.prop_90_2).PopsIn().Twitches(every: 1.6f, angle: 12),
             Pours("second-full-spade", Script.prop_90_3),
             Art("castle").Enters(TurnOutCastle()));
         Item(149, Art("mole")).Enters(new Motion().Touchable(false).Scale(0, 0).Wait(1.5f).Touchable().Scale(1, 0.35f, Ease.OutBack));
@@ -145,6 +146,7 @@ sealed class Case17Scene() : CaseScene<Case17>(17)
     {
         var horse = Art("horse").Holding(Art("bag-tail").Twitches(every: 3.1f)).OnTap(Script.static152_click);
         horse.Add(new Rockers(Script.static152_tr = Group("rocking horse", horse), () => Script.static_152_speed > 0));
+        horse.BuildsUp(() => Script.static_152_speed / Case17.Gallop);
         Item(150, Art("squirrel")).Enters(new Motion()
             .On(Art("bag-tail")).Hide()
             .On(Art("squirrel")).Play(Foley.Boing).Touchable(false).MoveTo(Spot("saddlebag"), 0).Scale(0.4f, 0)

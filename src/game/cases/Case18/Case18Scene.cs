@@ -53,9 +53,18 @@ sealed class Case18Scene() : CaseScene<Case18>(18)
             .On(Art("speed").Hidden().Idles(new Motion().Shift(0, 0, 0).Fade(1, 0).Shift(0.3f, 0, 0.4f).And.Fade(0, 0.4f))).Show()
             .On(Art("flywheel").Idles(new Motion().Turn(0, 0).Turn(-360, 0.9f, Ease.Linear)).Off<Habit>()).Set(wheel => wheel.Enable<Habit>()));
 
+        var lever = Art("lever");
         Prop(93,
             sleeper.Wobbles(Snore, angle: 2).Leaves(new Motion().Shift(1.8f, 1.4f, 0.45f, Ease.Out).And.Turn(-50, 0.45f).And.Fade(0, 0.45f, Ease.In)),
-            Art("lever").SlidesTo(Art("pushed-lever"), full: start + Script.prop_93_0).Wobbles(Foley.Click, angle: 14));
+            lever.SlidesTo(Art("pushed-lever"), full: start + Script.prop_93_0).Wobbles(Foley.Click, angle: 14));
+
+        // The speed signs above the track lean the knob their way, to show that it slides between them.
+        var towardsHare = Replay(new Motion().On(lever).Play(Foley.Click).Shift(0.35f, 0, 0.2f, Ease.Out).Shift(0, 0, 0.45f, Ease.OutBack));
+        Art("hare-sign").OnTap(() =>
+        {
+            if (Script.Prop(93).State == 0) towardsHare();
+        });
+        Art("snail-sign").Reacts(new Motion().On(lever).Play(Foley.Click).Wiggle(14, 0.4f));
         Item(155, Art("runner")).Idles(new Motion().Shift(0, 0.12f, 0.16f, Ease.Out).And.Turn(-5, 0.16f).Shift(0, 0, 0.16f, Ease.In).And.Turn(3, 0.16f));
     }
 
@@ -114,11 +123,13 @@ sealed class Case18Scene() : CaseScene<Case18>(18)
     void Chest()
     {
         var belt = Item(160, Art("belt")).Enters(new Motion().Scale(0.4f, 0).Shift(0, 0.6f, 0.3f, Ease.Out).And.Scale(1, 0.3f).Shift(0, 0, 0.4f, Ease.OutBounce));
-        Node Heaves(Node node) => node.OnHold(1.2f, Script.prop_96_0).OnTap(Replay(new Motion().Play(Grunt)));
+        Node Heaves(Node node, Motion answer) => node.OnHold(1.2f, Script.prop_96_0).OnTap(Replay(answer));
+        var (chest, strongman) = (Art("chest"), Art("strongman"));
 
+        // A tap on the chest only rattles it, and it leans towards the one who can lift it.
         Prop(96,
-            Heaves(Art("chest").Holding(Art("glint").Idles(new Motion().Scale(0, 0).Wait(2.6f).Scale(1, 0.25f).Scale(0, 0.35f)))),
-            Heaves(Art("strongman")).Idles(new Motion().Wait(3.5f).Shift(-0.06f, 0, 0.2f).Wait(1).Shift(0, 0, 0.3f)),
+            Heaves(chest, new Motion().On(chest).Play(Foley.Knock).Wiggle(4, 0.4f).Turn(5, 0.2f).Wait(0.35f).Turn(0, 0.25f).And.On(strongman).Play(Grunt)).Holding(Art("glint").Idles(new Motion().Scale(0, 0).Wait(2.6f).Scale(1, 0.25f).Scale(0, 0.35f))),
+            Heaves(strongman, new Motion().Play(Grunt)).Idles(new Motion().Wait(3.5f).Shift(-0.06f, 0, 0.2f).Wait(1).Shift(0, 0, 0.3f)),
             Group("opened",
                 Art("open-chest").Enters(new Motion().Stretch(1, 0.7f, 0).Scale(1, 0.3f, Ease.OutBack)),
                 Art("flexing-strongman").Enters(new Motion().Turn(14, 0).Turn(0, 0.5f, Ease.OutBack)),
@@ -154,6 +165,6 @@ sealed class Case18Scene() : CaseScene<Case18>(18)
         Art("rings").Reacts(new Motion().Play(Foley.Creak).Wiggle(7, 1.8f, swings: 2));
         Art("climbing-rope").Reacts(new Motion().Play(Foley.Whoosh).Wiggle(6, 1.6f, swings: 2));
         Art("pigeon").Wobbles(Coo, angle: 12);
-        Art("bell").Wobbles(RingBell);
+        Art("bell").Reacts(new Motion().Play(RingBell).Wiggle(12, 0.9f, swings: 7));
     }
 }

@@ -178,7 +178,17 @@ sealed class Case20Scene() : CaseScene<Case20>(20)
 
     void Scenery()
     {
-        Art("strongbox").OnTap(Script.showLockPuzzle);
+        // The code on its tag opens it to the party's spare hats and streamers: a treat for the curious, with nothing of the case in it.
+        var (strongbox, opened) = (Art("strongbox"), Art("strongbox-open").Hidden());
+        strongbox.OnTap(Script.showLockPuzzle);
+        When(() => Script._playM.numberLock is { Node.Active: true, IsOpen: true }, Replay(new Motion().Wait(1)
+            .On(strongbox).Hide().On(opened).Play(Foley.Pop).Show().Stretch(0.9f, 1.15f, 0).Scale(1, 0.35f, Ease.OutBack)));
+        OnEntry(() =>
+        {
+            strongbox.Show();
+            opened.Hide();
+        });
+        opened.Wobbles(Giggle, angle: 3);
         Art("tessaly").Holding(Art("tessaly-lids").Blinks()).Wobbles(Hoot, angle: 2);
         Art("teapot").Holding(Art("steam").Wafts()).Wobbles(Foley.Clink);
         Art("left-dove").Wobbles(Coo, angle: 10);

@@ -4,7 +4,7 @@ namespace Tessaly.Play;
 public sealed class NumberLock
 {
     public const int Dials = 3;
-    const float BodyY = -190, ShackleY = 100, ShackleRise = 86, DialPitch = 178;
+    const float BodyY = -190, ShackleY = 100, ShackleRise = 86, DialPitch = 178, DialY = 52, ReachAbove = 64;
 
     readonly (Button Button, Label Digit)[] dials = new (Button, Label)[Dials];
     readonly Node shackle, openMark, closedMark;
@@ -39,12 +39,16 @@ public sealed class NumberLock
         if (open) shackle.MoveLocalTo(new(0, ShackleY + ShackleRise, 0), 0.4f, ease: Ease.OutBack);
     }
 
+    // The touch area reaches over the dial's arrow into the frame above it, and halfway to each neighbour, so that a click
+    // on whatever looks like part of a dial turns that dial.
     static (Button, Label) AddDial(Node body, int index, Action<int> onTurn)
     {
-        var dial = body.AddIcon(Sheets.Play["lock-dial"], (index - 1) * DialPitch, 52).Node;
-        dial.Name = $"lock-dial-{index}";
+        var x = (index - 1) * DialPitch;
+        var dial = body.AddIcon(Sheets.Play["lock-dial"], x, DialY).Node;
         var digit = dial.AddLabel("digit", "0", TextStyle.Number with { Size = 140 }, new(0, 0, 130, 220));
-        var button = dial.Add(new Button(() =>
+        var area = body.AddBox($"lock-dial-{index}", new(x, DialY + ReachAbove / 2, DialPitch, dial.Size.Y + ReachAbove));
+        area.Add(new Picture { Colour = Colour.Clear });
+        var button = area.Add(new Button(() =>
         {
             onTurn(index);
             digit.Node.LocalPosition = new(0, -48, 0);
