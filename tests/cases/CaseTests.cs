@@ -32,6 +32,31 @@ public sealed class CaseTests
         Assert.Distinct(texts.Select(language => language[1]));
     }
 
+    // An item found by its first tap, and what takes the taps on it: something in front over part of it, or its own box cut small.
+    [Theory]
+    [InlineData("a cover over most of it", 0.3f, 1f, false)]
+    [InlineData("a cover over a sliver of it", 0.9f, 1f, true)]
+    [InlineData("its own box cut to its top", 0f, 0.2f, false)]
+    public void TheFairnessCheckWantsTapsAllOverAFindableItemToReachIt(string _, float coverFrom, float ownShare, bool fair)
+    {
+        using var player = Player.InCase(0);
+        player.Wait(0.5f);
+        Fairness.Check(player);
+        var item = player.Play.itemObjs[127];
+        var own = item.Find<HitBox>()!;
+        var box = own.Bounds;
+        if (coverFrom > 0)
+        {
+            var cover = Rect.Around(default, box.Size * new Vector2(1 - coverFrom, 1));
+            var at = new Vector2(box.Max.X - cover.Size.X / 2, box.Centre.Y);
+            player.Stage.Root.Add(new Node("cover") { LocalPosition = new(at, item.Depth - 1) }).Add(new HitBox(cover));
+        }
+        own.Area = own.Area with { Min = own.Area.Max - own.Area.Size * new Vector2(1, ownShare) };
+        var check = Record.Exception(() => Fairness.Check(player));
+        if (fair) Assert.Null(check);
+        else Assert.Contains("taps on what shows of it reach it", Assert.IsType<StuckException>(check).Message);
+    }
+
     [Theory]
     [MemberData(nameof(Cases))]
     public void CanBeEnteredAndWorkedWhateverItsPropsHold(int index)

@@ -106,6 +106,13 @@ public sealed partial class Player : IDisposable
         ? PointsOf(box.Bounds).Where(Walkthrough.PlayArea.Contains).Select(world => (Vector2?)Stage.Camera.ToWindow(world)).FirstOrDefault(at => NodeAt(at!.Value) == node)
         : null;
 
+    /// <summary>The object of the scene that a tap at that point of the window goes to, if any.</summary>
+    public Node? TakerAt(Vector2 window) => NodeAt(window);
+
+    /// <summary>Whether a point of the window shows the play area, clear of the play screen's controls.</summary>
+    public bool InPlay(Vector2 window) =>
+        Stage.Interface.At(Stage.Camera.Flip(window)) is null && Walkthrough.PlayArea.Contains(Stage.Camera.ScreenToScene(Stage.Camera.Flip(window)));
+
     public void Dispose() => Host.Dispose();
 
     // From the middle outward.

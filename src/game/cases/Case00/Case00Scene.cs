@@ -26,7 +26,9 @@ sealed class Case00Scene() : CaseScene<Case00>(0)
             HomeOf("cat-toy").Holding(Art("wish").PopsIn().MeltsOut()),
             HomeOf("landing"));
 
-        Art("wardrobe").Solid();
+        // Whoever peeps from the top of the wardrobe only shifts; the drawer, and what it holds, wiggle to say what would bring it down.
+        Art("wardrobe").Reacts(new Motion().Play(Foley.Creak).Wiggle(1, 0.4f).On(Art("drawer")).Wiggle(3, 0.4f).On(Art("cat-toy")).Wiggle(6, 0.5f));
+        Art("quill").Reacts(new Motion().Play(Foley.Rustle).Wiggle(12, 0.5f).On(Art("drawer")).Wiggle(3, 0.4f).On(Art("cat-toy")).Wiggle(6, 0.5f));
         Script.item0_complete_pos = Spot("landing").Position;
         Item(0, Art("jumper")).Animates(new Motion()
             .Shift(0, 1.1f, 0.2f, Ease.Out).DepthOf(Spot("landing")).Play(Foley.Meow)
@@ -85,7 +87,9 @@ sealed class Case00Scene() : CaseScene<Case00>(0)
         var open = Reveal(5, new Motion()
             .On(lid).Touchable(false).Play(Foley.Pop).Turn(70, 0.25f, Ease.Out).And.Shift(-0.3f, 0.6f, 0.25f).And.Fade(0, 0.3f, Ease.In).Hide()
             .On(Art("knitter")).Shift(0, -1.1f, 0).Show().Play(Foley.Squeak).Shift(0, 0, 0.4f, Ease.OutBack));
-        lid.Wobbles(Foley.Rustle).OnDoubleTap(open).OnSwipe(SwipeEnum.Up, open);
+        lid.Wobbles(Foley.Rustle).OnDoubleTap(open).OnAnySwipe(open);
+        // Tugging the yarn only rocks it, and the lid with it: whoever knits is under there.
+        Art("yarn").Reacts(new Motion().Play(Foley.Boing).Wiggle(14, 0.6f).On(lid).Wiggle(5, 0.5f));
         Art("basket").Wobbles(Foley.Rustle, angle: 2).OnDoubleTap(open);
         Item(5, Art("knitter")).Hidden();
     }
@@ -99,6 +103,5 @@ sealed class Case00Scene() : CaseScene<Case00>(0)
         Art("vase").Wobbles(Foley.Clink);
         Art("fern").Wobbles(Foley.Rustle);
         Art("clockwork-mouse").Reacts(new Motion().Play(Foley.Squeak).Shift(-0.9f, 0, 0.4f, Ease.Out).Shift(0, 0, 0.7f));
-        Art("yarn").Wobbles(Foley.Boing, angle: 14);
     }
 }

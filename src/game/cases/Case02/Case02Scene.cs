@@ -65,12 +65,16 @@ sealed class Case02Scene() : CaseScene<Case02>(2)
 
         Script.car_doors =
         [
-            Art("door-shut").Holding(Art("ringed-tail").Twitches()).Leaves(RollUp(0.67f))
+            Art("door-shut").Leaves(RollUp(0.67f))
                 .Enters(new Motion().Stretch(1, 0.15f, 0).Scale(1, 0.3f, Ease.In)),
             Art("door-half").Hidden().Leaves(RollUp(0.18f)),
             Art("door-open").Holding(Art("garage-light").MeltsIn()).Hidden(),
         ];
-        foreach (var door in Script.car_doors) door.OnTap(Script.onclick_car_door);
+        // The driver's tail hangs out under the door until the door is all the way up and he shows whole.
+        var tail = Art("ringed-tail").Twitches();
+        void TuckTail() => tail.Active = !Script.car_doors[^1].Active;
+        foreach (var door in Script.car_doors) door.OnTap((Action)Script.onclick_car_door + TuckTail);
+        OnEntry(TuckTail);
         Item(14, Art("raccoon")).Get<OnClickEvent>().targetEvent = Script.onclick_item14;
         Art("car").Wobbles(Honk, angle: 1.5f);
     }
@@ -109,7 +113,10 @@ sealed class Case02Scene() : CaseScene<Case02>(2)
         static Motion Swell() => new Motion().Play(Foley.Squeak).Scale(1.12f, 0.1f).Scale(1, 0.4f, Ease.OutBack);
 
         Node[] balloons = [Art("balloon-0"), Art("balloon-1"), Art("balloon-2")];
-        var ears = Art("ears").Holding(Art("snores").Wafts());
+        // A tap on the sleeper's ears only makes them twitch, and the balloons bob, to say what would wake him.
+        var ears = Art("ears").Holding(Art("snores").Wafts())
+            .Reacts(balloons.Aggregate(new Motion().Play(Snore).Stretch(1, 1.2f, 0.08f).Scale(1, 0.2f),
+                (motion, balloon) => motion.And.On(balloon).Shift(0, 0.12f, 0.15f).Shift(0, 0, 0.3f, Ease.OutBack)));
         var stir = Replay(new Motion().Play(Bang).On(ears).Stretch(1, 1.5f, 0.06f).Scale(1, 0.15f));
         var wake = Reveal(17, new Motion().On(ears).Hide()
             .On(Art("fence-cat")).Show().Play(Foley.Meow).Shift(0, 1, 0.25f, Ease.Out).Shift(0, 0, 0.25f, Ease.In));
@@ -130,7 +137,7 @@ sealed class Case02Scene() : CaseScene<Case02>(2)
         var pullDown = Reveal(18, new Motion().Call(Script.poster_sound_play)
             .On(poster).Touchable(false).Wiggle(8, Teeter).On(Art("bushy-tail").Twitches(every: 4)).Hide().On(Art("squirrel")).Show()
             .On(poster).Shift(0, -1.6f, Fall, Ease.In).Fade(0, 0.2f).Hide());
-        poster.Reacts(new Motion().Play(Foley.Creak).Stretch(1, 1.08f, 0.15f).Scale(1, 0.3f, Ease.OutBack)).OnSwipe(SwipeEnum.Down, pullDown);
+        poster.Reacts(new Motion().Play(Foley.Creak).Stretch(1, 1.08f, 0.15f).Scale(1, 0.3f, Ease.OutBack)).OnSwipe(SwipeEnum.Down, pullDown, or: SwipeEnum.Right);
         Item(18, Art("squirrel")).Hidden();
     }
 

@@ -42,7 +42,8 @@ sealed class Case05Scene() : CaseScene<Case05>(5)
             Art("dozing-head"),
             Art("dining-arms"),
             Group("after dinner",
-                Art("wig-in-place"),
+                // Whoever peeps from the wig glances at the plate, then at the fan: dinner first, then a draught.
+                Art("wig-in-place").Reacts(new Motion().Play(Foley.Squeak).Wiggle(4, 0.4f).On(Art("steak")).Wiggle(8, 0.5f).On(Art("fan")).Wiggle(4, 0.5f)),
                 Art("flying-wig").Animates(new Motion().Hop(Art("landed-wig"), height: 2.2f, Flight).And.Turn(370, Flight).And.Scale(1.28f, Flight).Hide()),
                 Art("landed-wig").Hidden().Enters(new Motion().Fade(0, 0).Wait(Flight).Fade(1, 0).Play(Snore).Wiggle(6, 0.5f)),
                 Item(37, Art("guinea-pig")).Hidden().PopsIn()),

@@ -1,0 +1,24 @@
+namespace Tessaly.Tests;
+
+public sealed class Case05Tests
+{
+    [Fact]
+    public void EachPumpStrokeSwellsTheBalloonUntilItBursts()
+    {
+        using var player = Player.InCase(5);
+        var balloon = player.Visible("big-balloon")!;
+        float Size() => balloon.Find<HitBox>()!.Bounds.Size.Y;
+        var sizes = new List<float> { Size() };
+        for (var stroke = 0; stroke < 3; stroke++)
+        {
+            player.Click(player.TouchPoint(player.Visible("pump")!)!.Value);
+            player.Wait(0.4f);
+            sizes.Add(Size());
+        }
+
+        Assert.All(sizes.Zip(sizes.Skip(1)), pair => Assert.True(pair.Second > pair.First * 1.05f, $"A stroke swelled it from {pair.First} to {pair.Second} only."));
+        Assert.False(player.Play.itemObjs[43].Live);
+        player.Click(player.TouchPoint(player.Visible("pump")!)!.Value);
+        player.Await(() => Fairness.CanBeFound(player, 43), "the elephant to come out");
+    }
+}
