@@ -75,7 +75,7 @@ public sealed class CaseTests
     [MemberData(nameof(Cases))]
     public void MakesNoGarbageWhileLeftAlone(int index)
     {
-        using var player = Player.InCase(index);
+        using var player = Player.InCase(index).AfterBackgroundReading();
         player.Wait(30);
         var before = GC.GetAllocatedBytesForCurrentThread();
         player.Wait(10);

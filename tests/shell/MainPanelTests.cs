@@ -107,10 +107,7 @@ public sealed class MainPanelTests
     [Fact]
     public void Left_alone_it_paints_frame_after_frame_without_allocating()
     {
-        using var player = Player.Launch(Records.Before(0));
-        // The main panel reads every case's art in the background, and what it read is taken in on this thread: measure once that is over.
-        Task[] reading = [.. player.Play.cases_prefabs.Values.Select(template => Sheet.Prefetch(template.SheetPath))];
-        Assert.True(SpinWait.SpinUntil(() => reading.All(task => task.IsCompleted), TimeSpan.FromMinutes(2)));
+        using var player = Player.Launch(Records.Before(0)).AfterBackgroundReading();
         Run(600);
         var before = GC.GetAllocatedBytesForCurrentThread();
         Run(600);

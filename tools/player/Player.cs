@@ -39,6 +39,18 @@ public sealed partial class Player : IDisposable
         return new Player(host).AtMainPanel();
     }
 
+    /// <summary>
+    /// Waits in real time until the art of every case, which the main panel starts reading in the background, has been read, so that
+    /// what is measured next is the steady game and not its taking in of that work.
+    /// </summary>
+    public Player AfterBackgroundReading()
+    {
+        Task[] reading = [.. Play.cases_prefabs.Values.Select(template => Sheet.Prefetch(template.SheetPath))];
+        if (!SpinWait.SpinUntil(() => reading.All(task => task.IsCompleted), TimeSpan.FromMinutes(2)))
+            throw new StuckException("The cases' art was still being read after two minutes.");
+        return this;
+    }
+
     public Player AtMainPanel()
     {
         Await(() => FindMain() is { mainPanel.Live: true }, "the main panel");
