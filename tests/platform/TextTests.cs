@@ -14,10 +14,9 @@ public sealed class TextTests : SmallScene
     public void Text_wraps_at_any_width_keeping_words_whole_and_punctuation_with_its_word(HanStyle han, string text)
     {
         var label = Element(default, default, new Label(text, 40) { HanStyle = han }).Get<Label>();
-        for (var width = 260; width < 600; width += 10)
+        foreach (var (_, wrapped) in AtWidths(label, 260, 600, 10))
         {
-            label.Node.Size = new(width, 2000);
-            var lines = label.Lines.Select(line => line.TrimEnd()).ToList();
+            var lines = wrapped.Select(line => line.TrimEnd()).ToList();
             Assert.True(lines.Count > 1);
             Assert.Equal(40, label.FittedSize);
             Assert.Equal(text, string.Join(text.Contains(' ') ? " " : "", lines));
@@ -41,10 +40,8 @@ public sealed class TextTests : SmallScene
         foreach (var across in new[] { Align.Middle, Align.Start })
         {
             var label = Element(default, default, new Label(text, 40) { HanStyle = han, Across = across }).Get<Label>();
-            for (var width = 300; width < 900; width += 7)
+            foreach (var (width, lines) in AtWidths(label, 300, 900, 7))
             {
-                label.Node.Size = new(width, 2000);
-                var lines = label.Lines.ToList();
                 var said = $"{string.Join(" / ", lines)} at {width}, set {across}";
                 Assert.False(lines.Count > 1 && LineRules.IsLone(lines[^1]), said);
                 Assert.DoesNotContain(lines.Skip(1), LineRules.StartsWithDash);
@@ -53,6 +50,16 @@ public sealed class TextTests : SmallScene
             }
             Assert.True(label.HasOwnGlyphs);
             label.Node.Destroy();
+        }
+    }
+
+    // The label's lines in a box of each width from the first up to the last, and tall enough never to shrink the text.
+    static IEnumerable<(int Width, List<string> Lines)> AtWidths(Label label, int from, int to, int step)
+    {
+        for (var width = from; width < to; width += step)
+        {
+            label.Node.Size = new(width, 2000);
+            yield return (width, label.Lines.ToList());
         }
     }
 
