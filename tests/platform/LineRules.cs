@@ -17,6 +17,9 @@ static partial class LineRules
 
     public static bool StartsWithDash(string line) => Dash().IsMatch(line);
 
+    /// <summary>Whether a break leaves a closing mark at a line's start, or at its end an opening one or a sentence's first character.</summary>
+    public static bool BreaksAtMark(string before, string line) => OpeningAtEnd().IsMatch(before) || ClosingAtStart().IsMatch(line);
+
     /// <summary>Lines broken by the layout, with the breaks written into the text left out.</summary>
     public static IEnumerable<(string Before, string Line)> Broken(string text, IReadOnlyList<string> lines) =>
         lines.Skip(1).Select((line, i) => (lines[i], line)).Where(pair => text.Contains(pair.Item1 + pair.line, StringComparison.Ordinal));
@@ -32,6 +35,12 @@ static partial class LineRules
 
     [GeneratedRegex(@"^[\p{IsBasicLatin}\p{IsLatin-1Supplement}\p{IsCyrillic}]{1,4}$")]
     private static partial Regex ShortWord();
+
+    [GeneratedRegex(@"[「『（(“‘《]\s*$|[。！？][^、。，！？」』）”]$")]
+    private static partial Regex OpeningAtEnd();
+
+    [GeneratedRegex(@"^\s*[、。，．！？：；」』）)”’》…ー・!?,.:;]")]
+    private static partial Regex ClosingAtStart();
 
     [GeneratedRegex(@"^\s*[—–―-]")]
     private static partial Regex Dash();

@@ -25,6 +25,7 @@ sealed class TextLayout
     const string NeverFirst = "、。，．・：；！？）」』】》〉〕］｝”’…‥ー～々ゝゞぁぃぅぇぉっゃゅょゎァィゥェォッャュョヮヵヶ,.:;!?)]}%»";
     const string NeverLast = "（「『【《〈〔［｛“‘([{«";
     const string Dashes = "—–―-";
+    const string SentenceEnds = "。！？";
 
     readonly int[] characters;
     readonly Fonts.Glyph[] glyphs;
@@ -174,12 +175,13 @@ sealed class TextLayout
     }
 
     // Between words, but never after a word of one letter or before a dash; and in Chinese and Japanese, which have no
-    // spaces, between any two characters that may be parted.
+    // spaces, between any two characters that may be parted, save after a sentence's first.
     bool MayBreakBefore(int i)
     {
         int before = characters[i - 1], after = characters[i];
         if (after == ' ' || Is(NeverFirst, after) || Is(NeverLast, before) || Is(Dashes, after)) return false;
         if (before == ' ') return !(i >= 2 && char.IsLetter((char)characters[i - 2]) && (i == 2 || characters[i - 3] is ' ' or '\n'));
+        if (i >= 2 && Is(SentenceEnds, characters[i - 2]) && !Is(NeverFirst, before)) return false;
         return IsUnspaced(before) || IsUnspaced(after);
     }
 
