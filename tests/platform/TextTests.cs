@@ -32,6 +32,7 @@ public sealed class TextTests : SmallScene
     [InlineData(HanStyle.Japanese, "新しい事件が待ってる！")]
     [InlineData(HanStyle.Japanese, "こまった？ピップのメモをのぞいてみよう。")]
     [InlineData(HanStyle.Japanese, "倉庫はからっぽ。お店をのぞいてみよう！")]
+    [InlineData(HanStyle.Japanese, "こちらのゲームもどうぞ")]
     [InlineData(HanStyle.Simplified, "我是皮普！刚接到一个案子：书房里的猫全不见了。猫！怎么老是猫啊？")]
     [InlineData(HanStyle.Simplified, "Семь кошек опоздали к чаю")]
     [InlineData(HanStyle.Simplified, "Выбери предмет и перетащи его на место. Закончишь — нажми сюда.")]
@@ -49,6 +50,8 @@ public sealed class TextTests : SmallScene
                 Assert.DoesNotContain(lines.Skip(1), LineRules.StartsWithDash);
                 // Nor is a word of one letter left at a line's end, away from the word it leads.
                 Assert.DoesNotContain(lines.SkipLast(1), line => System.Text.RegularExpressions.Regex.IsMatch(line, @"(^|\s)\p{L}\s+$"));
+                // Nor is a Japanese word in katakana parted.
+                Assert.DoesNotContain(lines.Zip(lines.Skip(1)), pair => System.Text.RegularExpressions.Regex.IsMatch(pair.First + "|" + pair.Second, "[ァ-ヺー][|][ァ-ヺー]"));
             }
             Assert.True(label.HasOwnGlyphs);
             label.Node.Destroy();

@@ -105,7 +105,7 @@ sealed class TextLayout
     {
         lines = [];
         var byPhrase = For.Han == HanStyle.Japanese && Length <= ShortText;
-        for (int start = 0, lastBreak = 0, lastPhrase = 0, i = 0; i <= Length; i++)
+        for (int start = 0, lastBreak = 0, lastWhole = 0, lastPhrase = 0, i = 0; i <= Length; i++)
         {
             if (i == Length || characters[i] == '\n')
             {
@@ -113,9 +113,14 @@ sealed class TextLayout
                 start = i + 1;
                 continue;
             }
-            if (i > start && MayBreakBefore(i)) (lastBreak, lastPhrase) = (i, byPhrase && EndsPhrase(i) ? i : lastPhrase);
+            if (i > start && MayBreakBefore(i))
+            {
+                (lastBreak, lastPhrase) = (i, byPhrase && EndsPhrase(i) ? i : lastPhrase);
+                // A word in katakana is parted only where it would not fit whole.
+                if (!(byPhrase && IsKatakana(characters[i - 1]) && IsKatakana(characters[i]))) lastWhole = i;
+            }
             if (!For.Wraps || lastBreak <= start || Width(start, i + 1) <= ems) continue;
-            var at = lastPhrase > start && Width(start, lastPhrase) >= ems / 3 ? lastPhrase : lastBreak;
+            var at = lastPhrase > start && Width(start, lastPhrase) >= ems / 3 ? lastPhrase : lastWhole > start ? lastWhole : lastBreak;
             lines.Add((start, at));
             start = at;
         }
@@ -199,6 +204,8 @@ sealed class TextLayout
     static bool IsKana(int character) => character is >= 0x3041 and <= 0x30ff;
 
     static bool IsHiragana(int character) => character is >= 0x3041 and <= 0x309f;
+
+    static bool IsKatakana(int character) => character is >= 0x30a1 and <= 0x30fc and not 0x30fb;
 
     static bool Is(string set, int character) => character < 0x10000 && set.Contains((char)character);
 
