@@ -17,7 +17,7 @@ static partial class LineRules
 
     public static bool StartsWithDash(string line) => Dash().IsMatch(line);
 
-    /// <summary>Whether a break leaves a closing mark at a line's start, or at its end an opening one or a sentence's first character.</summary>
+    /// <summary>Whether a break leaves a closing mark at a line's start, or at its end an opening one or a sentence's first one or two characters.</summary>
     public static bool BreaksAtMark(string before, string line) => OpeningAtEnd().IsMatch(before) || ClosingAtStart().IsMatch(line);
 
     /// <summary>Lines broken by the layout, with the breaks written into the text left out.</summary>
@@ -36,7 +36,7 @@ static partial class LineRules
     [GeneratedRegex(@"^[\p{IsBasicLatin}\p{IsLatin-1Supplement}\p{IsCyrillic}]{1,4}$")]
     private static partial Regex ShortWord();
 
-    [GeneratedRegex(@"[「『（(“‘《]\s*$|[。！？][^、。，！？」』）”]$")]
+    [GeneratedRegex(@"[「『（(“‘《]\s*$|[。！？][^、。，！？」』）”]{1,2}$")]
     private static partial Regex OpeningAtEnd();
 
     [GeneratedRegex(@"^\s*[、。，．！？：；」』）)”’》…ー・!?,.:;]")]

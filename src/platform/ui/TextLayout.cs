@@ -180,15 +180,18 @@ sealed class TextLayout
     }
 
     // Between words, but never after a word of one letter or before a dash; and in Chinese and Japanese, which have no
-    // spaces, between any two characters that may be parted, save after a sentence's first.
+    // spaces, between any two characters that may be parted, save after a sentence's first one or two.
     bool MayBreakBefore(int i)
     {
         int before = characters[i - 1], after = characters[i];
         if (after == ' ' || Is(NeverFirst, after) || Is(NeverLast, before) || Is(Dashes, after)) return false;
         if (before == ' ') return !(i >= 2 && char.IsLetter((char)characters[i - 2]) && (i == 2 || characters[i - 3] is ' ' or '\n'));
-        if (i >= 2 && Is(SentenceEnds, characters[i - 2]) && !Is(NeverFirst, before)) return false;
+        if (OpensSentence(i - 1) || (OpensSentence(i - 2) && before is not ('、' or '，'))) return false;
         return IsUnspaced(before) || IsUnspaced(after);
     }
+
+    // Whether the character at i is the first of a sentence that follows another on its line.
+    bool OpensSentence(int i) => i >= 1 && Is(SentenceEnds, characters[i - 1]) && !Is(NeverFirst, characters[i]);
 
     // A short Japanese text, such as a title, a button or a line of dialogue, breaks where a phrase ends unless that leaves
     // a line less than a third full: after a mark, after a particle that follows a word written in kanji or katakana, or
