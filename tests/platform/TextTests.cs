@@ -72,6 +72,7 @@ public sealed class TextTests : SmallScene
     [Theory]
     [InlineData(280, "倉庫は|からっぽ。|お店を|のぞいて|みよう！")]
     [InlineData(600, "時計はあそこ、まる見えね。|クリックして。")]
+    [InlineData(240, "倉庫は|からっぽ。|お店には|もっと|あるわ！")]
     public void Short_Japanese_breaks_between_phrases(float width, string broken)
     {
         var label = Element(default, new(width, 400), new Label(broken.Replace("|", ""), 40) { HanStyle = HanStyle.Japanese }).Get<Label>();

@@ -194,13 +194,13 @@ sealed class TextLayout
     bool OpensSentence(int i) => i >= 1 && Is(SentenceEnds, characters[i - 1]) && !Is(NeverFirst, characters[i]);
 
     // A short Japanese text, such as a title, a button or a line of dialogue, breaks where a phrase ends unless that leaves
-    // a line less than a third full: after a mark, after a particle that follows a word written in kanji or katakana, or
-    // after the て of a verb that another one follows. A story breaks anywhere, as a page of Japanese does.
+    // a line less than a third full: after a mark, after a particle (or a pair such as には) that follows a word written in
+    // kanji or katakana, or after the て of a verb that another one follows. A story breaks anywhere, as a page of Japanese does.
     bool EndsPhrase(int i)
     {
         int before = characters[i - 1], earlier = i >= 2 ? characters[i - 2] : ' ';
         if (Is(NeverFirst, before) && !IsKana(before)) return true;
-        if (Is("はがをにでへともの", before)) return !IsHiragana(earlier);
+        if (Is("はがをにでへともの", before)) return !IsHiragana(earlier) && !(Is("にでとへ", before) && Is("はもの", characters[i]));
         return Is("てで", before) && IsHiragana(earlier) && IsHiragana(characters[i]);
     }
 
