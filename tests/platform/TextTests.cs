@@ -13,6 +13,7 @@ public sealed class TextTests : SmallScene
     [InlineData(HanStyle.Traditional, "我是皮普！剛接到一個案子：書房裡的貓「全部」不見了。")]
     [InlineData(HanStyle.Simplified, "第一条提示点到为止，第二条直接揭晓。今天的第一条都免费。")]
     [InlineData(HanStyle.Simplified, "皮普为事务所拍了一部短片。打开看看，送你两条提示作为答谢。")]
+    [InlineData(HanStyle.Traditional, "好眼力。貓可沒這麼配合，得翻一翻、挪一挪，再哄一哄。")]
     [InlineData(HanStyle.Japanese, "おみごと。でも猫はそう甘くないわ。開けたり、動かしたり、さそい出したりしてみて。")]
     public void Text_wraps_at_any_width_keeping_words_whole_and_punctuation_with_its_word(HanStyle han, string text)
     {
@@ -24,6 +25,8 @@ public sealed class TextTests : SmallScene
             Assert.Equal(40, label.FittedSize);
             Assert.Equal(text, string.Join(text.Contains(' ') ? " " : "", lines));
             Assert.All(lines, line => Assert.DoesNotMatch("^[、。，！」）ーっゃょ,!?]|[「（]$|[。！？][^、。，！？」）]{1,2}$", line));
+            // Nor is a verb said twice, such as 挪一挪, parted.
+            Assert.DoesNotContain(lines.Zip(lines.Skip(1)), pair => System.Text.RegularExpressions.Regex.IsMatch(pair.First + "|" + pair.Second, @"(\p{IsCJKUnifiedIdeographs})(\|一|一\|)\1"));
         }
         Assert.True(label.HasOwnGlyphs);
     }

@@ -180,15 +180,20 @@ sealed class TextLayout
     }
 
     // Between words, but never after a word of one letter or before a dash; and in Chinese and Japanese, which have no
-    // spaces, between any two characters that may be parted, save after a sentence's first one or two.
+    // spaces, between any two characters that may be parted, save after a sentence's first one or two, or within a verb
+    // said twice.
     bool MayBreakBefore(int i)
     {
         int before = characters[i - 1], after = characters[i];
         if (after == ' ' || Is(NeverFirst, after) || Is(NeverLast, before) || Is(Dashes, after)) return false;
         if (before == ' ') return !(i >= 2 && char.IsLetter((char)characters[i - 2]) && (i == 2 || characters[i - 3] is ' ' or '\n'));
         if (OpensSentence(i - 1) || (OpensSentence(i - 2) && before is not ('、' or '，'))) return false;
+        if (InDoubledVerb(i - 1) || InDoubledVerb(i)) return false;
         return IsUnspaced(before) || IsUnspaced(after);
     }
+
+    // Whether the character at i is the 一 of a Chinese verb said twice, such as 挪一挪 or 看一看.
+    bool InDoubledVerb(int i) => i >= 1 && i + 1 < Length && characters[i] == '一' && characters[i - 1] == characters[i + 1] && IsUnspaced(characters[i - 1]);
 
     // Whether the character at i is the first of a sentence that follows another on its line.
     bool OpensSentence(int i) => i >= 1 && Is(SentenceEnds, characters[i - 1]) && !Is(NeverFirst, characters[i]);
