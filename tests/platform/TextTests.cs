@@ -25,8 +25,8 @@ public sealed class TextTests : SmallScene
             Assert.Equal(40, label.FittedSize);
             Assert.Equal(text, string.Join(text.Contains(' ') ? " " : "", lines));
             Assert.All(lines, line => Assert.DoesNotMatch("^[、。，！」）ーっゃょ,!?]|[「（]$|[。！？][^、。，！？」）]{1,2}$", line));
-            // Nor is a verb said twice, such as 挪一挪, parted.
-            Assert.DoesNotContain(lines.Zip(lines.Skip(1)), pair => System.Text.RegularExpressions.Regex.IsMatch(pair.First + "|" + pair.Second, @"(\p{IsCJKUnifiedIdeographs})(\|一|一\|)\1"));
+            // Nor is a word said twice, such as 看看 or 挪一挪, parted.
+            Assert.DoesNotContain(lines.Zip(lines.Skip(1)), pair => System.Text.RegularExpressions.Regex.IsMatch(pair.First + "|" + pair.Second, @"(\p{IsCJKUnifiedIdeographs})(\||\|一|一\|)\1"));
         }
         Assert.True(label.HasOwnGlyphs);
     }

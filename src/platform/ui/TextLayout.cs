@@ -180,15 +180,15 @@ sealed class TextLayout
     }
 
     // Between words, but never after a word of one letter or before a dash; and in Chinese and Japanese, which have no
-    // spaces, between any two characters that may be parted, save after a sentence's first one or two, or within a verb
-    // said twice.
+    // spaces, between any two characters that may be parted, save after a sentence's first one or two, or within a word
+    // said twice, such as 看看 or 挪一挪.
     bool MayBreakBefore(int i)
     {
         int before = characters[i - 1], after = characters[i];
         if (after == ' ' || Is(NeverFirst, after) || Is(NeverLast, before) || Is(Dashes, after)) return false;
         if (before == ' ') return !(i >= 2 && char.IsLetter((char)characters[i - 2]) && (i == 2 || characters[i - 3] is ' ' or '\n'));
         if (OpensSentence(i - 1) || (OpensSentence(i - 2) && before is not ('、' or '，'))) return false;
-        if (InDoubledVerb(i - 1) || InDoubledVerb(i)) return false;
+        if (InDoubledVerb(i - 1) || InDoubledVerb(i) || (before == after && IsUnspaced(before))) return false;
         return IsUnspaced(before) || IsUnspaced(after);
     }
 
