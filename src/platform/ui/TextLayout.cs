@@ -205,6 +205,7 @@ sealed class TextLayout
     {
         int before = characters[i - 1], earlier = i >= 2 ? characters[i - 2] : ' ';
         if (Is(NeverFirst, before) && !IsKana(before)) return true;
+        if (Is("はもの", before) && Is("にでとへ", earlier)) return i >= 3 && !IsHiragana(characters[i - 3]);
         if (Is("はがをにでへともの", before)) return !IsHiragana(earlier) && !(Is("にでとへ", before) && Is("はもの", characters[i]));
         return Is("てで", before) && IsHiragana(earlier) && IsHiragana(characters[i]);
     }
