@@ -49,11 +49,10 @@ public sealed class Case17Tests
         for (var tap = 0; tap < 6; tap++)
         {
             player.Click(horse);
-            player.Wait(0.25f);
+            player.Wait(0.3f);
         }
         Assert.Null(player.Visible("squirrel"));
 
-        player.Click(horse);
         player.Click(horse);
         player.Wait(0.3f);
         Assert.NotNull(player.Visible("squirrel"));
@@ -79,5 +78,25 @@ public sealed class Case17Tests
 
         Assert.NotNull(player.Visible("piglet"));
         Assert.True(Fairness.CanBeFound(player, 145));
+    }
+
+    [Fact]
+    public void AClickRattlesTheSnoringConkerAndAShakeOfItDropsTheHedgehog()
+    {
+        using var player = Player.InCase(17);
+        player.Wait(0.5f);
+        var burr = player.Visible("odd-burr")!;
+        var at = player.TouchPoint(burr)!.Value;
+        var shifts = new List<float>();
+        player.Stepped += () => shifts.Add(burr.Position.X);
+        player.Click(at);
+        player.Wait(1);
+        Assert.InRange(shifts.Max() - shifts.Min(), 0.04f, 0.3f);
+        Assert.False(Fairness.CanBeFound(player, 146));
+
+        var stroke = new Vector2(player.Stage.Camera.ScreenSize.X / 20, 0);
+        player.Drag([at, at + stroke, at, at + stroke]);
+        player.Wait(2);
+        Assert.True(Fairness.CanBeFound(player, 146));
     }
 }

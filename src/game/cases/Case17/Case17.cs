@@ -8,8 +8,11 @@ public sealed class Case17 : CaseP
     /// <summary>How fast the horse rocks when the squirrel is thrown from its saddlebag.</summary>
     public const float Gallop = 7;
 
-    /// <summary>Quick taps that bring the horse to a gallop, and the seconds in which it loses a tap's worth of speed.</summary>
-    public const float TapsToGallop = 6, SecondsPerTap = 1.2f;
+    /// <summary>
+    /// Taps that would bring the horse to a gallop if it never slowed, and the seconds in which it loses a tap's worth of speed:
+    /// at three taps a second, the seventh throws the squirrel.
+    /// </summary>
+    public const float TapsToGallop = 5, SecondsPerTap = 1;
 
     /// <summary>Where the fish belongs, measured from its prop.</summary>
     public static readonly Vector3 Vane = new(-0.05f, 2.89f, -2);
