@@ -63,4 +63,23 @@ public sealed class Case08Tests
         player.Wait(1.5f);
         Assert.True(Fairness.CanBeFound(player, 68));
     }
+
+    [Fact]
+    public void APieceOfferedInTheDarkGoesHomeAndTheCatAsksForTheSpotlight()
+    {
+        using var player = Player.InCase(8);
+        Vector2 At(string name) => player.Stage.Camera.ToWindow(player.Visible(name)!.Place);
+        player.Wait(0.5f);
+        var (hat, lamp) = (player.Visible("hat")!, player.Visible("spotlight")!);
+        var home = hat.Position;
+        var turns = new List<float>();
+        player.Stepped += () => turns.Add(lamp.LocalAngle);
+
+        player.Drag(At("hat"), At("centre-stage"));
+        player.Wait(1.5f);
+
+        Assert.InRange(turns.Max() - turns.Min(), 3, 20);
+        Assert.Equal(home, hat.Position);
+        Assert.Equal(0, player.Record.prop_state[40]);
+    }
 }

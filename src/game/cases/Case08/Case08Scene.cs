@@ -44,7 +44,13 @@ sealed class Case08Scene() : CaseScene<Case08>(8)
 
     void Costume()
     {
-        Node Loose(string id, int piece) => Art(id).DropOn(Spot("centre-stage"), () => Script.prop_40(piece), when: () => Script.Prop(39).State > 0);
+        // Offered to the cat while the stage is dark, a piece goes home, and the cat's meow sends the player to the spotlight.
+        bool Lit() => Script.Prop(39).State > 0;
+        var askForLight = Replay(new Motion().On(Art("spotlight")).Play(Foley.Meow).Wiggle(6, 0.6f));
+        Node Loose(string id, int piece) => Art(id).DropOn(Spot("centre-stage"), () => Script.prop_40(piece), when: Lit, tune: drag => drag.upEvent = () =>
+        {
+            if (!Lit()) askForLight();
+        });
 
         var cat = Art("actor").Holding([.. Pieces.Select(id => Art($"worn-{id}").PopsIn()), Art("costume-wish").PopsIn()])
             .MeltsIn(0.3f).Wobbles(Foley.Meow, angle: 3);
