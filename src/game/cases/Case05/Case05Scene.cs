@@ -105,6 +105,8 @@ sealed class Case05Scene() : CaseScene<Case05>(5)
         rope.OnSwipe(SwipeEnum.Down, Reveal(40, new Motion().Call(Script.curtain_sound_play)
             .On(Art("curtain")).Stretch(1, 0.16f, 0.6f).Touchable(false)
             .On(Item(40, Art("peacock-singer"))).Play(Croon).Wiggle(7, 1.2f)));
+        // A short tug on the tassel is enough: the rope hangs low and a player pulls it only a little way.
+        rope.Get<OnSwipeEvent>().Reach = 0.5f;
     }
 
     void Tablecloth()
@@ -148,7 +150,8 @@ sealed class Case05Scene() : CaseScene<Case05>(5)
         var girl = Art("girl").Holding(cheeks).OnHold(1, blow);
         var puff = Replay(new Motion().On(cheeks).Show().Play(Breath).Wait(1.3f).Hide());
         girl.OnTap(puff);
-        Script.candle_fire_obj = Art("flame").OnTap(puff).MeltsOut(0.15f)
+        // A finger held on the flame does as well as one on the girl: she takes her deep breath and blows it out.
+        Script.candle_fire_obj = Art("flame").OnTap(puff).OnHold(1, blow).MeltsOut(0.15f)
             .Idles(new Motion().Stretch(0.94f, 1.08f, 0.4f).Scale(1, 0.3f).Wait(0.5f));
     }
 
