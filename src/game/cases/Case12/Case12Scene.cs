@@ -169,6 +169,13 @@ sealed class Case12Scene() : CaseScene<Case12>(12)
                 .Enters(new Motion().Scale(0, 0).Wait(Swing + 0.2f).Scale(1, 0.4f, Ease.OutBack)),
             Art("boulder").Wobbles(Foley.Thud, angle: 2).Leaves(Crumble()),
             Art("ice").Wobbles(Foley.Clink, angle: 2).Leaves(Crumble()));
+        // The rock and the ice answer a tap by nudging the tool that will break them, which is the one to click.
+        void PointAtTool() => Nudge.Of(Script.Prop(64).State == 0 ? Art("axe") : Art("spear")).Kick(new(0, 0.08f), 8, 0.4f, swings: 2);
+        Art("boulder").OnTap(PointAtTool);
+        Art("ice").OnTap(() =>
+        {
+            if (Script.Prop(64).State < 2) PointAtTool();
+        });
         Item(111, Art("mammoth")).Off<HitBox>().Enters(new Motion().Wait(Swing + 0.5f)
             .Wiggle(7, 0.7f, swings: 5).And.On(Art("glad-caveman").Hidden()).Show());
     }
