@@ -21,4 +21,22 @@ public sealed class Case05Tests
         player.Click(player.TouchPoint(player.Visible("pump")!)!.Value);
         player.Await(() => Fairness.CanBeFound(player, 43), "the elephant to come out");
     }
+
+    // A short tug on the rope and a finger held on the flame are what a player tries first: both must do what they ask.
+    [Fact]
+    public void AShortTugOnTheRopeRaisesTheCurtain()
+    {
+        using var player = Player.InCase(5);
+        var rope = player.TouchPoint(player.Visible("rope")!)!.Value;
+        player.Drag(rope, rope + new Vector2(0, 70));
+        player.Await(() => Fairness.CanBeFound(player, 40), "the peacock to sing");
+    }
+
+    [Fact]
+    public void HoldingTheFlameHasTheGirlBlowItOut()
+    {
+        using var player = Player.InCase(5);
+        player.Hold(player.TouchPoint(player.Visible("flame")!)!.Value, 1.3f);
+        player.Await(() => Fairness.CanBeFound(player, 44), "the phoenix to rise");
+    }
 }
