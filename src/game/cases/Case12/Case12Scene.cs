@@ -223,7 +223,12 @@ sealed class Case12Scene() : CaseScene<Case12>(12)
     {
         var gap = Script.static121_obj = Spot("gap").Holding(Art("hollow"));
         Script.static120_obj = Art("shard").Turned(25).DropOn(gap, Script.item115_active);
-        Item(115, Art("ammonite")).FadesIn(0.6f, delay: 0.4f);
+        var ammonite = Item(115, Art("ammonite")).FadesIn(0.6f, delay: 0.4f);
+        // A tap on the broken fossil makes the missing piece by the dinosaur's feet jump, to say what it lacks.
+        Art("cabinet").OnTap(() =>
+        {
+            if (!ammonite.Active) Nudge.Of(Script.static120_obj).Kick(new(0, 0.12f), -10, 0.5f, swings: 2);
+        });
     }
 
     void Photos()
