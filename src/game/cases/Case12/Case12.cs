@@ -40,6 +40,9 @@ public sealed class Case12 : CaseP
         }
     }
 
+    /// <summary>The camera has taken its last picture and is ready for the next.</summary>
+    public bool CameraReady => capture_ready;
+
     /// <summary>The coffin has come to rest since the last shake, so that another counts.</summary>
     public bool CoffinSettled => prop65_ready;
 

@@ -240,7 +240,12 @@ sealed class Case12Scene() : CaseScene<Case12>(12)
         shy.Reacts(new Motion().Play(Giggle).Shift(0.3f, 0, 0.15f).Wait(0.4f).Shift(0, 0, 0.4f));
         Prop(66,
             Art("camera-bag").OnTap(Script.prop_66_0).MeltsOut(0.2f),
-            Art("camera").OnTap(Script.prop_66_1).MeltsOut().Enters(new Motion().Play(Foley.Pop).Stretch(0.6f, 0.2f, 0).Scale(1, 0.4f, Ease.OutBack)),
+            // Clicked again before the last picture is out, it shakes its head: each picture wants its pause.
+            Art("camera").OnTap(() =>
+            {
+                if (!Script.CameraReady) NotYet.Answer(Art("camera"));
+                Script.prop_66_1();
+            }).MeltsOut().Enters(new Motion().Play(Foley.Pop).Stretch(0.6f, 0.2f, 0).Scale(1, 0.4f, Ease.OutBack)),
             Picture("photo-1"), Picture("photo-2"), Picture("photo-3"));
         Item(116, Art("yeti")).Enters(new Motion().Play(Giggle).MoveTo(HomeOf("shy-yeti"), 0).Scale(0.7f, 0)
             .Hop(HomeOf("yeti"), height: 1.2f, 0.5f).And.Scale(1, 0.5f).And.On(shy).Hide());
