@@ -22,14 +22,19 @@ public sealed class Case05Tests
         player.Await(() => Fairness.CanBeFound(player, 43), "the elephant to come out");
     }
 
-    // A short tug on the rope and a finger held on the flame are what a player tries first: both must do what they ask.
-    [Fact]
-    public void AShortTugOnTheRopeRaisesTheCurtain()
+    // A short tug on the rope, a short swipe across the ball and a finger held on the flame are what a player tries first: each
+    // must do what it asks.
+    [Theory]
+    [InlineData(null, "rope", 0, 70, 40)]
+    [InlineData("dull-ball", "lit-ball", 90, 0, 41)]
+    public void AShortSwipeIsEnough(string? first, string thing, int across, int down, int item)
     {
         using var player = Player.InCase(5);
-        var rope = player.TouchPoint(player.Visible("rope")!)!.Value;
-        player.Drag(rope, rope + new Vector2(0, 70));
-        player.Await(() => Fairness.CanBeFound(player, 40), "the peacock to sing");
+        if (first is not null) player.Click(player.TouchPoint(player.Visible(first)!)!.Value);
+        player.Wait(1);
+        var at = player.TouchPoint(player.Visible(thing)!)!.Value;
+        player.Drag(at - new Vector2(across, down) / 2, at + new Vector2(across, down) / 2);
+        player.Await(() => Fairness.CanBeFound(player, item), $"item {item} to come out");
     }
 
     [Fact]

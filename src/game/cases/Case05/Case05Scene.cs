@@ -69,9 +69,12 @@ sealed class Case05Scene() : CaseScene<Case05>(5)
         var nudge = new Motion().Wait(1.4f).Shift(0.12f, 0, 0.15f).Shift(-0.08f, 0, 0.25f).Shift(0, 0, 0.2f);
         var koala = Item(41, Art("dancing-koala")).Enters(new Motion().Scale(0.4f, 0).Play(Foley.Boing).Scale(1, 0.4f, Ease.OutBack).Wiggle(12, 1.2f));
 
+        // A swipe across the ball's own width is enough to spin it.
+        var lit = Art("lit-ball").MeltsIn().OnSwipe(SwipeEnum.Left, Script.mirrorball_swipe, or: SwipeEnum.Right).Wobbles(Foley.Clink, angle: 10).Idles(nudge);
+        lit.Get<OnSwipeEvent>().Reach = 0.6f;
         Prop(24,
             Art("dull-ball").OnTap(Script.mirrorball_click).MeltsOut(),
-            Art("lit-ball").MeltsIn().OnSwipe(SwipeEnum.Left, Script.mirrorball_swipe, or: SwipeEnum.Right).Wobbles(Foley.Clink, angle: 10).Idles(nudge),
+            lit,
             ball.Idles(spin),
             Art("sleeping-koala").Twitches(every: 3.4f, angle: 4).MeltsOut(0.15f),
             Group("disco", Art("beams").MeltsIn(), koala));
