@@ -20,6 +20,17 @@ static partial class LineRules
     /// <summary>Whether a break leaves a closing mark at a line's start, or at its end an opening one or a sentence's first one or two characters.</summary>
     public static bool BreaksAtMark(string before, string line) => OpeningAtEnd().IsMatch(before) || ClosingAtStart().IsMatch(line);
 
+    /// <summary>
+    /// Whether a line that another follows ends on a word that leads into the next: one of a single letter, or a Russian
+    /// one of two (в, к, и, на, за, не…), but for the particles that lean back on the word before.
+    /// </summary>
+    public static bool EndsOnLeadingWord(string line)
+    {
+        var match = LastWord().Match(line);
+        return match.Success && (match.Value.Length == 1 || (match.Value.Length == 2 && match.Value.All(letter => letter is >= 'Ѐ' and <= 'ӿ')
+            && match.Value.ToLowerInvariant() is not ("же" or "ли" or "бы")));
+    }
+
     /// <summary>Lines broken by the layout, with the breaks written into the text left out.</summary>
     public static IEnumerable<(string Before, string Line)> Broken(string text, IReadOnlyList<string> lines) =>
         lines.Skip(1).Select((line, i) => (lines[i], line)).Where(pair => text.Contains(pair.Item1 + pair.line, StringComparison.Ordinal));
@@ -41,6 +52,9 @@ static partial class LineRules
 
     [GeneratedRegex(@"^\s*[、。，．！？：；」』）)”’》…ー・!?,.:;]")]
     private static partial Regex ClosingAtStart();
+
+    [GeneratedRegex(@"(?<=^|\s)\p{L}{1,2}(?=\s*$)")]
+    private static partial Regex LastWord();
 
     [GeneratedRegex(@"^\s*[—–―-]")]
     private static partial Regex Dash();
