@@ -181,22 +181,21 @@ sealed class UpsideDown(Func<bool> condition, Action call) : Component
     }
 }
 
-/// <summary>Frosts its drawing over while a hold lasts, so that holding on shows, and lets it thaw once the hold is let go.</summary>
+/// <summary>
+/// Frosts its drawing over as a hold goes on. Presses add up, so the frost stays where a press left it: a still picture shows how far
+/// the hold has come.
+/// </summary>
 sealed class Rime(OnHoldingDownEvent hold) : Component
 {
-    // Per second of the hold: it thaws at half the pace that it frosts.
-    const float Thawing = 0.5f;
-
     float frost = -1;
 
     protected override void OnLateFrame()
     {
         var was = frost;
-        frost = Math.Clamp(frost + (hold.IsCounting ? 1 : -Thawing) * Stage.Time.Delta / hold.target_time, 0, 1);
+        frost = hold.Progress;
         if (frost != was) Node.Get<Graphic>().Alpha = frost;
     }
 }
-
 /// <summary>Lets a loose thing slide and shudder towards wherever the room's down has gone, more the further it is turned.</summary>
 sealed class Drifts(float reach) : Component
 {
