@@ -74,6 +74,9 @@ sealed class Case07Scene() : CaseScene<Case07>(7)
             else stirs();
         });
 
+        // The moment the last ball is gone he says what he wants, once a visit, without waiting for a click.
+        When(() => Script.Prop(35).State == 1 && !Script.Found(59) && !cat.Get<OnClickEvent>().Enabled, grounded);
+
         // Turned over while wool still weighs him down, he heaves under it: the balls bob and the basket shakes.
         var heave = Replay(new Motion().On(Art("hamper")).Play(Foley.Meow).Wiggle(3, 0.6f));
         for (var ball = 0; ball < Case07.YarnBalls; ball++)
