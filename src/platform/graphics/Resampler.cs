@@ -15,6 +15,9 @@ static class Resampler
 {
     const int Run = 8, PixelsPerBand = 500_000;
 
+    // What the stack holds of an upright sprite's columns: a window's width.
+    const int MostUprightRuns = 4096 / Run;
+
     /// <param name="source">Premultiplied, as the target is, and at least two pixels each way.</param>
     /// <param name="part">What to take of the source.</param>
     /// <param name="matrix">From the source's pixels to the target's.</param>
@@ -47,18 +50,54 @@ static class Resampler
         var opaque = opacity == Vector256.Create(256u);
         Span<uint> rest = stackalloc uint[Run];
 
+        // A sprite that is scaled but not turned reads the same columns on every row, and one source row all along a row: those
+        // are worked out once.
+        int left = (int)area.Min.X, runs = ((int)area.Max.X - left + Run - 1) / Run;
+        var upright = back.M12 == 0 && back.M21 == 0 && runs <= MostUprightRuns;
+        Span<Pixels> uprightInside = upright ? stackalloc Pixels[runs] : default, uprightColumns = upright ? stackalloc Pixels[runs] : default;
+        Span<Pixels> uprightAcross = upright ? stackalloc Pixels[runs] : default;
+        if (upright)
+        {
+            var startX = Vector2.Transform(new(0.5f, area.Min.Y + 0.5f), back).X;
+            for (var run = 0; run < runs; run++)
+            {
+                var u = Vector256.Create(startX) + (Vector256.Create<float>(left + run * Run) + Vector256<float>.Indices) * back.M11;
+                uprightInside[run] = Within(u, part.Min.X, part.Max.X);
+                uprightColumns[run] = Locate(u, width, out uprightAcross[run]);
+            }
+        }
+
         for (var y = (int)area.Min.Y; y < (int)area.Max.Y; y++)
         {
             var start = Vector2.Transform(new(0.5f, y + 0.5f), back);
             var row = onto.Slice(y * ontoStride, (int)area.Max.X);
-            for (var x = (int)area.Min.X; x < row.Length; x += Run)
+            Pixels rowInside = default, rowRows = default, rowDown = default;
+            if (upright)
             {
-                var columns = Vector256.Create<float>(x) + Vector256<float>.Indices;
-                Vector256<float> u = Vector256.Create(start.X) + columns * back.M11, v = Vector256.Create(start.Y) + columns * back.M12;
-                var inside = Within(u, part.Min.X, part.Max.X) & Within(v, part.Min.Y, part.Max.Y);
-                if (inside == Pixels.Zero) continue;
+                var v = Vector256.Create(start.Y);
+                rowInside = Within(v, part.Min.Y, part.Max.Y);
+                if (rowInside == Pixels.Zero) continue;
+                rowRows = Locate(v, height, out rowDown);
+            }
+            for (var x = left; x < row.Length; x += Run)
+            {
+                Pixels inside, rows, pixelColumns, down, across, a, b, c, d;
+                if (upright)
+                {
+                    var run = (x - left) / Run;
+                    inside = uprightInside[run] & rowInside;
+                    if (inside == Pixels.Zero) continue;
+                    (rows, down, pixelColumns, across) = (rowRows, rowDown, uprightColumns[run], uprightAcross[run]);
+                }
+                else
+                {
+                    var columns = Vector256.Create<float>(x) + Vector256<float>.Indices;
+                    Vector256<float> u = Vector256.Create(start.X) + columns * back.M11, v = Vector256.Create(start.Y) + columns * back.M12;
+                    inside = Within(u, part.Min.X, part.Max.X) & Within(v, part.Min.Y, part.Max.Y);
+                    if (inside == Pixels.Zero) continue;
+                    (rows, pixelColumns) = (Locate(v, height, out down), Locate(u, width, out across));
+                }
 
-                Pixels rows = Locate(v, height, out var down), pixelColumns = Locate(u, width, out var across), a, b, c, d;
                 if (!FetchNear(ref from, fromStride, width, rows, pixelColumns, out a, out b, out c, out d))
                 {
                     var places = rows * (uint)fromStride + pixelColumns;
