@@ -76,10 +76,10 @@ public sealed class CaseTests
     public void MakesNoGarbageWhileLeftAlone(int index)
     {
         using var player = Player.InCase(index).AfterBackgroundReading();
-        player.Wait(20);
+        player.Wait(10);
         var before = GC.GetAllocatedBytesForCurrentThread();
-        // Long enough for the slowest of the idle loops, the haunted house's distant thunder, to come round again.
-        player.Wait(30);
+        // Long enough for the slowest of the idle loops, the haunted house's distant thunder, to play and to come round again.
+        player.Wait(40);
         Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
     }
 
