@@ -104,21 +104,25 @@ public sealed class MainPanelTests
         Assert.True(player.Main.canvasTr.Size.Y > 1058);
     }
 
-    [Fact]
-    public void Left_alone_it_paints_frame_after_frame_without_allocating()
+    [Collection(Alone.Name)]
+    public sealed class LeftAlone
     {
-        using var player = Player.Launch(Records.Before(0)).AfterBackgroundReading();
-        Run(600);
-        var before = GC.GetAllocatedBytesForCurrentThread();
-        Run(600);
-        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
-
-        void Run(int frames)
+        [Fact]
+        public void It_paints_frame_after_frame_without_allocating()
         {
-            for (var i = 0; i < frames; i++)
+            using var player = Player.Launch(Records.Before(0)).AfterBackgroundReading();
+            Run(600);
+            var before = GC.GetAllocatedBytesForCurrentThread();
+            Run(600);
+            Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+
+            void Run(int frames)
             {
-                player.Step();
-                player.Host.Paint();
+                for (var i = 0; i < frames; i++)
+                {
+                    player.Step();
+                    player.Host.Paint();
+                }
             }
         }
     }
