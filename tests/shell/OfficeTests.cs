@@ -158,6 +158,32 @@ public sealed class OfficeTests : IDisposable
         }
     }
 
+    [Theory]
+    [InlineData(1440, 1080)]
+    [InlineData(1920, 1080)]
+    [InlineData(2560, 1080)]
+    public void The_room_fills_the_view_with_its_whole_width_and_little_bare_floor_below_its_zone(int width, int height)
+    {
+        player.Stage.Resize(width, height);
+        player.Step(2);
+        var (view, floor, wall) = (player.Stage.Camera.View, Zone(FurnitureArea.FloorZone), Zone(FurnitureArea.WallZone));
+        Assert.True(view.Min.X <= floor.Min.X + 0.01f && view.Max.X >= floor.Max.X - 0.01f, $"{view} cuts the room's width {floor}.");
+        Assert.True(view.Contains(wall.Max) && view.Contains(Furniture.left_end_tr.Place), $"{view} cuts the wall {wall} or the floor's near edge.");
+        Assert.True(view.Min.Y >= floor.Min.Y - 1.1f, $"{view} shows {floor.Min.Y - view.Min.Y:0.00} units of bare floor below the floor's zone.");
+
+        // Leaving the room gives the cases back a camera at rest.
+        player.Press("edit-done", "menu-cases");
+        player.Step(2);
+        Assert.Equal(default, player.Stage.Camera.Position);
+    }
+
+    static Rect Zone(string guide)
+    {
+        var box = OfficeArt.Room.LayerOf(guide).Box;
+        var (one, other) = (OfficeArt.Room.ToWorld(box.Min), OfficeArt.Room.ToWorld(box.Max));
+        return new(Vector2.Min(one, other), Vector2.Max(one, other));
+    }
+
     [Fact]
     public void Every_piece_can_be_taken_from_a_full_inventory_and_starts_in_its_zone()
     {
