@@ -148,6 +148,9 @@ public sealed class OfficeTests : IDisposable
             var ring = Furniture.Circle.edit_circle_obj[0];
             foreach (var shown in new[] { Piece(Board).Get<SpriteView>().Bounds.Grown(OfficeRoom.MarkerReach), Rect.Around(default, ring.Size).Transformed(ring.ToWorld) })
                 Assert.True(view.Contains(shown.Min) && view.Contains(shown.Max), $"{shown} reaches out of {view}.");
+            // Nor does the piece slip under the tray of pieces on the right.
+            var (piece, open) = (Piece(Board).Get<SpriteView>().Bounds, Furniture.OpenView);
+            Assert.True(piece.Max.X <= open.Max.X, $"{piece} reaches under the tray, which starts at {open.Max.X}.");
             var knobs = Furniture.Circle.edit_circle_obj.Children.Where(node => node.Live && node.Find<Button>() is not null).ToArray();
             Assert.Equal(["edit-confirm", "edit-flip", "edit-store", "edit-undo"], knobs.Select(knob => knob.Name).Order());
             Assert.All(knobs, knob =>
