@@ -44,7 +44,8 @@ public static class ShellBuilder
     /// <summary>The sequel's sign, hung from a nail of its own on the wall above the window, clear of its rod and panes.</summary>
     static Node AddSequelSign(TessalyManager main)
     {
-        const float NailY = 568, Width = 366, Height = 158, Top = 528, CordsApart = 250;
+        // Tall enough that its lettering keeps the size of every other line of the game.
+        const float NailY = 568, Width = 398, Height = 172, Top = 530, CordsApart = 270;
         var sign = main.mainPanel.AddBox("sequel-sign");
         foreach (var side in new[] { -1, 1 })
         {
