@@ -3,8 +3,8 @@ namespace Tessaly.Tests;
 public sealed class LoadingTests
 {
     [Theory]
-    [InlineData(SystemLanguage.Korean, "숨어 있는", true)]
-    [InlineData(SystemLanguage.Chinese, "一定要把躲起來", false)]
+    [InlineData(SystemLanguage.Korean, "숨어있는", true)]
+    [InlineData(SystemLanguage.Chinese, "一定要找到所有隱藏", false)]
     [InlineData(SystemLanguage.Thai, "We need", false)]
     public void The_hint_is_in_the_systems_language_and_the_percentage_waits_for_the_load(SystemLanguage language, string hint, bool koreanTitle)
     {

@@ -12,10 +12,10 @@ public sealed class Loading : Component
 
     public static string HintIn(SystemLanguage language) => language switch
     {
-        SystemLanguage.Korean => "숨어 있는 친구들을 모두 찾아야 해요!\n먼저 이 이불부터 걷어 볼까요?",
-        SystemLanguage.Japanese => "隠れている子をみんな見つけなくちゃ！\nまずはこの布団をめくってみましょう。",
-        SystemLanguage.ChineseSimplified => "一定要把躲起来的小家伙都找出来！\n先掀开这条被子看看吧。",
-        SystemLanguage.Chinese or SystemLanguage.ChineseTraditional => "一定要把躲起來的小傢伙都找出來！\n先掀開這條被子看看吧。",
+        SystemLanguage.Korean => "숨어있는 아이들을 모두 찾아야해!\n일단 여기 이불부터 걷어보자.",
+        SystemLanguage.Japanese => "隠れている子をみんな見つけなきゃ！\nまずはこの布団からめくってみよう。",
+        SystemLanguage.ChineseSimplified => "一定要找到所有隐藏的孩子们！\n先叠好这里的被子再说。",
+        SystemLanguage.Chinese or SystemLanguage.ChineseTraditional => "一定要找到所有隱藏的孩子們！\n先疊好這裡的被子再說。",
         SystemLanguage.Russian => "Нужно найти всех!\nСперва, попробуем убрать эту простыню.",
         SystemLanguage.Spanish => "¡Hay que encontrarlos todos!\nComencemos por levantar esta manta.",
         SystemLanguage.Portuguese => "Nós precisamos encontrar todos eles!\nVamos começar levantando esse cobertor.",
