@@ -6,11 +6,6 @@ namespace Tessaly.Desktop;
 /// <summary>Puts the mouse, the touch screen and the keyboard into a stage's controls.</summary>
 sealed class Devices(Window window)
 {
-    // Under an X11 window manager that focuses on click, a very quick click arrives twice. No hand presses again so soon.
-    const ulong EchoNanoseconds = 40_000_000;
-
-    SDL_MouseButtonEvent lastPress;
-
     Vector2 Extent => new(window.SizeInPixels.Width, window.SizeInPixels.Height);
 
     public void Report(in SDL_Event happened, Controls controls)
@@ -46,12 +41,6 @@ sealed class Devices(Window window)
 
     void ReportButton(SDL_MouseButtonEvent change, Controls controls)
     {
-        if (change.down)
-        {
-            if ((change.button, change.x, change.y) == (lastPress.button, lastPress.x, lastPress.y)
-                && change.timestamp - lastPress.timestamp < EchoNanoseconds) return;
-            lastPress = change;
-        }
         controls.MoveMouse(InPixels(change.x, change.y));
         if (change.Button == SDLButton.SDL_BUTTON_LEFT) controls.LeftButton(change.down);
         else if (change.Button == SDLButton.SDL_BUTTON_RIGHT) controls.RightButton(change.down);

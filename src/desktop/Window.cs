@@ -24,6 +24,7 @@ public sealed unsafe class Window : IDisposable
         // Begun first: it also warms up the SVG reader while the display is being opened.
         icon = Task.Run(DrawIcon);
         StartVideo();
+        ButtonEchoes.Watch();
         var (width, height) = size ?? SuitableSize();
         var flags = SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY;
         handle = SDL_CreateWindow(Title, width, height, fullScreen ? flags | SDL_WindowFlags.SDL_WINDOW_FULLSCREEN : flags);

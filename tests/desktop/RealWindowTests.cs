@@ -29,7 +29,34 @@ public sealed class RealWindowTests : IDisposable
         Assert.Equal((expected.coin, expected.hint, expected.case_state[0]), (saved.coin, saved.hint, saved.case_state[0]));
     }
 
+    // A slow frame can leave clicks that were far apart for the hand to the same poll of the window; each is a click of its own.
+    [LinuxFact]
+    public void ClicksThatWaitForTheSamePollEachLandOnce()
+    {
+        using var display = new VirtualDisplay(Width, Height);
+        var clock = new HandClock();
+        using var host = OpenWindow(display, clock);
+        var landed = 0;
+        host.Stage.Input.FingerDown += _ => landed++;
+        host.Frame();
+
+        display.Do("mousemove 640 360 click --repeat 3 --delay 100 1");
+        for (var frame = 0; frame < 20; frame++)
+        {
+            host.Frame();
+            clock.Elapsed += TimeSpan.FromSeconds(1.0 / host.Stage.Time.FrameRate);
+        }
+        Assert.Equal(3, landed);
+    }
+
     public void Dispose() => folder.Delete(recursive: true);
+
+    DesktopHost OpenWindow(VirtualDisplay display, HandClock clock)
+    {
+        foreach (var (name, value) in new[] { ("DISPLAY", display.Name), ("SDL_VIDEO_DRIVER", "x11"), ("SDL_AUDIO_DRIVER", "dummy") })
+            SDL3.SDL_setenv_unsafe(name, value, 1);
+        return new DesktopHost(new Options { Size = (Width, Height), DataFolder = folder.FullName }, clock, Seed);
+    }
 
     static (List<Mouse> Frames, PlayerData Record) Rehearse()
     {
@@ -45,10 +72,8 @@ public sealed class RealWindowTests : IDisposable
     void Replay(List<Mouse> frames)
     {
         using var display = new VirtualDisplay(Width, Height);
-        foreach (var (name, value) in new[] { ("DISPLAY", display.Name), ("SDL_VIDEO_DRIVER", "x11"), ("SDL_AUDIO_DRIVER", "dummy") })
-            SDL3.SDL_setenv_unsafe(name, value, 1);
         var clock = new HandClock();
-        using var host = new DesktopHost(new Options { Size = (Width, Height), DataFolder = folder.FullName }, clock, Seed);
+        using var host = OpenWindow(display, clock);
         host.Stage.Services.RunInBackground = HeadlessHost.RunOnTheSpot;
         TessalyGame.Start(host.Stage);
 
