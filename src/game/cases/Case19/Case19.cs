@@ -3,7 +3,8 @@ namespace Tessaly.Cases;
 /// <summary>The haunted stair hall: a statue rolls aside, a shy spider parts with a key, and the household comes out of hiding.</summary>
 public sealed class Case19 : CaseP
 {
-    const float SpiderGainPerTap = 0.2f, SpiderLossPerSecond = 0.5f;
+    // Four knocks, one for each pair of socks, bring her out; she slips back only once the knocking has paused a while.
+    const float SpiderGainPerTap = 0.25f, SpiderLossPerSecond = 0.35f, SpiderPatience = 1.5f;
     const int FlicksToBreakSwitch = 5, TugsToOpenCurtains = 2;
 
     public Node ghost2_obj = null!;
@@ -11,7 +12,7 @@ public sealed class Case19 : CaseP
     public Node static156_obj = null!, static157_obj = null!, static159_obj = null!;
 
     bool maneking_move_flag;
-    float spider_alpha;
+    float spider_alpha, spider_waited;
     int static_156_cnt, curtain_open_cnt;
     Colour spider_color = Colour.White;
 
@@ -112,8 +113,11 @@ public sealed class Case19 : CaseP
     {
         if (Web.State != 0) return;
         spider_alpha += SpiderGainPerTap;
-        if (spider_alpha < 1) return;
-        PaintSpider(spider_alpha);
+        spider_waited = 0;
+        PaintSpider(MathF.Min(1, spider_alpha));
+        Spider.LocalScale = new(1.08f);
+        Spider.ScaleTo(1, time: 0.25f);
+        if (spider_alpha < 0.999f) return;
         Web.State = 1;
         Spider.LocalScale = new(1.1f);
         Spider.ScaleTo(1, time: 0.3f);
@@ -177,7 +181,9 @@ public sealed class Case19 : CaseP
     protected override void OnLateFrame()
     {
         if (!maneking_move_flag && TiltedLeft) move_maneking();
-        if (Web.State == 0 && spider_alpha > 0) PaintSpider(spider_alpha -= SpiderLossPerSecond * Stage.Time.Delta);
+        if (Web.State != 0 || spider_alpha <= 0) return;
+        spider_waited += Stage.Time.Delta;
+        if (spider_waited > SpiderPatience) PaintSpider(spider_alpha = MathF.Max(0, spider_alpha - SpiderLossPerSecond * Stage.Time.Delta));
     }
 
     void move_maneking()
