@@ -108,12 +108,11 @@ sealed class Case19Scene() : CaseScene<Case19>(19)
 
     void Web()
     {
-        var spider = Art("spider").Get<SpriteView>();
-        var web = Art("web").OnTap(Sounding(Pluck) + Script.prop_99_0).BuildsUp(() => Script.Prop(99).State == 0 ? spider.Colour.A : 0);
+        var web = Art("web").OnTap(Sounding(Pluck) + Script.prop_99_0).BuildsUp(() => Script.SpiderCoaxed);
         // The key stays wrapped until the spider is coaxed out: the cocoon shakes its head, its thread plucks the web, the web
-        // trembles and the spider in it stirs as at a knock, which is where to knock.
+        // trembles and the spider peeps out of it for a moment, which is where to knock.
         var cocoon = Art("cocoon").NotYetUntil(() => false)
-            .OnTap(Sounding(Pluck) + Script.prop_99_0 + (() => Nudge.Of(web).Kick(new(0, 0.08f), 4, 0.7f)))
+            .OnTap(Sounding(Pluck) + Script.peek_spider + (() => Nudge.Of(web).Kick(new(0, 0.08f), 4, 0.7f)))
             .Leaves(new Motion().Shift(0, -1.2f, 0.5f, Ease.In).And.Fade(0, 0.5f));
         Prop(99,
             web,
