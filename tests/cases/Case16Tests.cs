@@ -112,6 +112,8 @@ public sealed class Case16Tests : IDisposable
         player.Click(player.TouchPoint(player.Visible("glass")!)!.Value);
         player.Wait(3);
         var octopus = player.Visible("stuck-octopus")!;
+        // It clings to the porthole, and stays there while it strains.
+        Assert.True(Vector2.Distance(octopus.Place, player.Visible("porthole")!.Place) < 1, $"at {octopus.Place}");
         var (rest, lowest) = (octopus.Place.Y, 0f);
         player.Stepped += () => lowest = MathF.Max(lowest, rest - octopus.Place.Y);
         var at = player.TouchPoint(octopus)!.Value;

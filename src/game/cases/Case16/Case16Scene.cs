@@ -153,10 +153,12 @@ sealed class Case16Scene() : CaseScene<Case16>(16)
     {
         var octopus = Art("stuck-octopus")
             .Enters(From(Spot("in-the-glass"), to: "stuck-octopus", height: 1.2f, 0.35f).And.Turn(-360, 0.35f, Ease.Linear))
-            .Idles(new Motion().Wait(1.5f).Stretch(0.94f, 1.22f, 0.5f).And.Shift(0, -0.12f, 0.5f).Scale(1, 0.5f, Ease.OutElastic).And.Shift(0, 0, 0.5f, Ease.OutElastic))
+            .Idles(new Motion().Wait(1.5f).Stretch(0.94f, 1.22f, 0.5f).Scale(1, 0.5f, Ease.OutElastic))
             .OnSwipe(SwipeEnum.Down, Script.prop_85_2)
-            .Reacts(new Motion().Play(Squeeze).Shift(0, -0.3f, 0.16f, Ease.Out).And.Stretch(0.9f, 1.25f, 0.16f, Ease.Out)
-                .Shift(0, 0, 0.5f, Ease.OutElastic).And.Scale(1, 0.5f, Ease.OutElastic));
+            .Reacts(new Motion().Play(Squeeze).Stretch(0.9f, 1.25f, 0.16f, Ease.Out).Scale(1, 0.5f, Ease.OutElastic));
+        // Its place is the script's and its home's, so the tug is a nudge on top of wherever it clings; it comes just after the
+        // click, once the swipe's own sway has sprung back from the lifted finger.
+        octopus.OnTap(() => Script.After(0.02f, () => Nudge.Of(octopus).Kick(new(0, -0.4f), 0, 0.6f, swings: 0.5f)));
         octopus.With(new OnSwipeEvent { swipe_type = SwipeEnum.Left, swipe_type2 = SwipeEnum.Right, targetEvent = Script.prop_85_2 });
         return octopus.With(new OnSwipeEvent { swipe_type = SwipeEnum.Up, swipe_type2 = SwipeEnum.Up, targetEvent = Script.prop_85_2 });
     }
