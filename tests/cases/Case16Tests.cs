@@ -90,6 +90,7 @@ public sealed class Case16Tests : IDisposable
     [InlineData("shut-cover")]
     [InlineData("stage-eyes")]
     [InlineData("lure")]
+    [InlineData("back-row")]
     public void What_looks_as_if_it_would_move_answers_a_click(string name)
     {
         player.Wait(1);

@@ -84,4 +84,19 @@ public sealed class Case19Tests : IDisposable
         Assert.True(rest - statue.LocalPosition.X > 1, $"{rest} to {statue.LocalPosition.X}");
         Assert.NotNull(player.Visible("vampire"));
     }
+
+    // The little gourds beside the pumpkin and the tea table look as if they might do something.
+    [Theory]
+    [InlineData("gourds")]
+    [InlineData("tea-table")]
+    public void What_looks_as_if_it_would_move_answers_a_click(string name)
+    {
+        player.Wait(1);
+        var node = player.Visible(name)!;
+        var (angle, furthest) = (node.LocalAngle, 0f);
+        player.Stepped += () => furthest = MathF.Max(furthest, MathF.Abs(Angles.Between(angle, node.LocalAngle)));
+        player.Click(player.TouchPoint(node)!.Value);
+        player.Wait(1);
+        Assert.True(furthest > 1, $"turned by {furthest}");
+    }
 }

@@ -229,6 +229,7 @@ sealed class Case16Scene() : CaseScene<Case16>(16)
         Art("dowager").Wobbles(Blub, angle: 10);
         Art("dandy").Wobbles(Blub, angle: 10);
         Art("critic").Wobbles(Foley.Boing, angle: 14);
+        Art("back-row").Wobbles(Blub, angle: 5);
     }
 
     /// <summary>A leap from somewhere else to where a group is drawn.</summary>

@@ -183,6 +183,10 @@ sealed class Case19Scene() : CaseScene<Case19>(19)
         Art("pail").Wobbles(Foley.Splash);
         Art("umbrella-stand").Wobbles(Foley.Knock, angle: 2);
         Art("ghost-portrait").Wobbles(Foley.Knock, angle: 9);
+        Art("gourds").Wobbles(Foley.Knock, angle: 8);
+        Art("tea-table").Wobbles(Foley.Clink, angle: 1.5f);
+        // The slippers poking out under the sheet twitch, and the sleeper snores: it is the sheet that wants moving.
+        Art("slippers").Reacts(new Motion().Play(Snore).Wiggle(6, 0.5f));
         // The candles on the books gutter and the toadstools by them puff up: scenery, and it says so at once.
         Art("books").Reacts(new Motion().Play(Foley.Sparkle).Stretch(1.03f, 1.06f, 0.12f).Scale(1, 0.35f, Ease.OutBack));
     }
