@@ -22,7 +22,8 @@ public sealed class FoundMark : Component
     Animator motions = null!;
     Node item = null!;
     Rect area;
-    Func<IEnumerable<Neighbour>> others = null!;
+    Action<List<Neighbour>> others = null!;
+    readonly List<Neighbour> avoid = [];
 
     // Where the star sits: a point of the item's box in the item's own space, and a world step out from it.
     Vector2 anchor, step;
@@ -47,7 +48,7 @@ public sealed class FoundMark : Component
     /// Pins a hidden mark to an item. When it is shown it takes the place by the item's box that is least in the way of
     /// <paramref name="others"/>: boxes that it should keep clear of, each with how much that matters.
     /// </summary>
-    public static FoundMark PinTo(Node item, Rect area, Func<IEnumerable<Neighbour>> others)
+    public static FoundMark PinTo(Node item, Rect area, Action<List<Neighbour>> others)
     {
         var node = item.Add(new Node("found mark") { Active = false });
         var star = node.Add(new Node("found star"));
@@ -105,19 +106,28 @@ public sealed class FoundMark : Component
         var box = DrawnBox(item);
         var matrix = item.ToWorld;
         var centre = Vector2.Transform(box.Centre, matrix);
-        var avoid = others().Append(new(box.Transformed(matrix), 2, IsFace: true)).ToArray();
+        avoid.Clear();
+        others(avoid);
+        avoid.Add(new(box.Transformed(matrix), 2, IsFace: true));
         var bounds = Bounds();
-        (anchor, step) = Directions.SelectMany(direction => Pushes.Select(push =>
+        // Plain loops: the first find of a game is no time to compile the generic code that queries over these would need.
+        var least = float.PositiveInfinity;
+        foreach (var direction in Directions)
+        {
+            foreach (var push in Pushes)
             {
                 var point = box.Centre + direction * box.Size / 2;
                 var outward = Vector2.Transform(point, matrix) - centre;
                 var way = outward.LengthSquared() > 1e-8f ? Vector2.Normalize(outward) : direction;
                 var stepOut = way * (Outset + push + (direction.X == 0 || direction.Y == 0 ? Size.X / 2 : 0));
                 var spot = Clamped(Vector2.Transform(point, matrix) + stepOut, bounds);
-                var covered = avoid.Sum(other => other.Weight * Covered(Rect.Around(spot, Size), other));
-                return (Cost: covered + CostOfDistance * push, Anchor: point, Step: stepOut);
-            }))
-            .MinBy(choice => choice.Cost) is var best ? (best.Anchor, best.Step) : default;
+                // Summed as a double, rounded once.
+                var covered = 0d;
+                foreach (var other in avoid) covered += other.Weight * Covered(Rect.Around(spot, Size), other);
+                var cost = (float)covered + CostOfDistance * push;
+                if (cost < least) (least, anchor, step) = (cost, point, stepOut);
+            }
+        }
     }
 
     // Keeps the star upright, of one size and by its spot, however the item turns, grows or moves.
