@@ -95,3 +95,36 @@ public sealed class GestureCueTests
         Assert.Null(attic.Visible("gesture cue"));
     }
 }
+
+public sealed class GestureCueSceneTests : SmallScene
+{
+    [Fact]
+    public void No_cue_while_the_gesture_is_off_the_script_holds_the_thing_back_or_a_close_up_covers_it()
+    {
+        var ready = false;
+        var basket = Stage.Root.Add(new Node("basket") { LocalPosition = new(-3, 0, 0), Size = new(200) }).NotYetUntil(() => ready).OnDoubleTap(Notes("opened"));
+        var shut = Stage.Root.Add(new Node("shut") { LocalPosition = new(3, 0, 0), Size = new(200) }).OnDoubleTap(Notes("shut")).Off<OnDoubleClickEvent>();
+        bool Cued(Node node, Vector2 at)
+        {
+            Tap(at);
+            Host.Wait(0.3f);
+            return node.Find<GestureCue>()!.Showing is not null;
+        }
+
+        Assert.False(Cued(basket, new(-3, 0)));
+        Assert.False(Cued(shut, new(3, 0)));
+        ready = true;
+        Host.Wait(1.2f);
+        Assert.True(Cued(basket, new(-3, 0)));
+
+        // A close-up opening over the scene takes the cue away, and a click that still reaches the thing gets none.
+        var closeUp = Stage.Root.Add(new Node("close-up") { Active = false });
+        closeUp.Add(new SceneCover());
+        closeUp.Show();
+        Host.Step();
+        Assert.Null(basket.Find<GestureCue>()!.Showing);
+        Host.Wait(1.2f);
+        Assert.False(Cued(basket, new(-3, 0)));
+        AssertHeard("");
+    }
+}
