@@ -21,4 +21,27 @@ public sealed class Case05Tests
         player.Click(player.TouchPoint(player.Visible("pump")!)!.Value);
         player.Await(() => Fairness.CanBeFound(player, 43), "the elephant to come out");
     }
+
+    // A short tug on the rope, a short swipe across the ball and a finger held on the flame are what a player tries first: each
+    // must do what it asks.
+    [Theory]
+    [InlineData(null, "rope", 0, 70, 40)]
+    [InlineData("dull-ball", "lit-ball", 90, 0, 41)]
+    public void AShortSwipeIsEnough(string? first, string thing, int across, int down, int item)
+    {
+        using var player = Player.InCase(5);
+        if (first is not null) player.Click(player.TouchPoint(player.Visible(first)!)!.Value);
+        player.Wait(1);
+        var at = player.TouchPoint(player.Visible(thing)!)!.Value;
+        player.Drag(at - new Vector2(across, down) / 2, at + new Vector2(across, down) / 2);
+        player.Await(() => Fairness.CanBeFound(player, item), $"item {item} to come out");
+    }
+
+    [Fact]
+    public void HoldingTheFlameHasTheGirlBlowItOut()
+    {
+        using var player = Player.InCase(5);
+        player.Hold(player.TouchPoint(player.Visible("flame")!)!.Value, 1.3f);
+        player.Await(() => Fairness.CanBeFound(player, 44), "the phoenix to rise");
+    }
 }

@@ -6,16 +6,36 @@ public sealed class Case12Tests : IDisposable
 
     public void Dispose() => player.Dispose();
 
+    // The paws on the placard light one by one as the code goes in, so the lit ones tell how far the last presses have got.
     [Theory]
-    [InlineData("345334534", true)]
-    [InlineData("34535", false)]
-    [InlineData("345234", false)]
-    public void TheVolcanoHeedsOnlyTheLastFivePresses(string presses, bool erupts)
+    [InlineData("345334534", true, 5)]
+    [InlineData("34535", false, 0)]
+    [InlineData("345234", false, 2)]
+    [InlineData("5553453", false, 4)]
+    public void TheVolcanoHeedsOnlyTheLastFivePresses(string presses, bool erupts, int litPaws)
     {
         foreach (var key in presses) player.Click(player.TouchPoint(player.Visible($"key-{key}")!)!.Value);
         player.Wait(1.5f);
         Assert.Equal(erupts, Fairness.CanBeFound(player, 109));
         Assert.Equal(erupts, player.Visible("summit") is null);
+        Assert.Equal(litPaws, Enumerable.Range(1, 5).Count(paw => player.Visible($"lit-{paw}") is not null));
+    }
+
+    [Fact]
+    public void EachKnockOnTheEggLeavesACrackThatStays()
+    {
+        int Cracks() => Enumerable.Range(1, 3).Count(crack => player.Visible($"crack-{crack}") is not null);
+        Assert.Equal(0, Cracks());
+        for (var knock = 1; knock <= 2; knock++)
+        {
+            player.Click(player.TouchPoint(player.Visible("egg")!)!.Value);
+            player.Wait(1);
+            Assert.Equal(knock, Cracks());
+        }
+        player.Leave();
+        player.Enter(12).Wait(1);
+        Assert.Equal(2, Cracks());
+        Assert.False(Fairness.CanBeFound(player, 108));
     }
 
     [Fact]

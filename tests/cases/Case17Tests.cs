@@ -39,4 +39,64 @@ public sealed class Case17Tests
         Assert.Equal(width, horse.LocalScale.X, tolerance: 0.002f);
         Assert.Null(player.Visible("squirrel"));
     }
+
+    [Fact]
+    public void SevenQuickTapsThrowTheSquirrel()
+    {
+        using var player = Player.InCase(17);
+        player.Wait(0.5f);
+        var horse = player.TouchPoint(player.Visible("horse")!)!.Value;
+        for (var tap = 0; tap < 6; tap++)
+        {
+            player.Click(horse);
+            player.Wait(0.3f);
+        }
+        Assert.Null(player.Visible("squirrel"));
+
+        player.Click(horse);
+        player.Wait(0.3f);
+        Assert.NotNull(player.Visible("squirrel"));
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void OneLongDragPushesThePigletDownEveryBend(bool alongTheSlide)
+    {
+        using var player = Player.InCase(17);
+        Vector2 At(string name) => player.Stage.Camera.ToWindow(player.Visible(name)!.Place);
+        player.Wait(0.5f);
+
+        // Straight off to the left, or round the tower with the slide: back to the right behind it, and down the next bend.
+        var (start, bends) = (At("bulge-1"), new[] { "bend-1", "bend-2", "bend-3" }.Select(At).ToArray());
+        var far = new Vector2(120, 0);
+        Vector2[] path = alongTheSlide
+            ? [start, bends[0] - far, bends[0] + 2 * far, bends[1] - far, bends[1] + 2 * far, bends[2] - far]
+            : [start, bends[2] - 5 * far];
+        player.Drag(path);
+        player.Wait(1.5f);
+
+        Assert.NotNull(player.Visible("piglet"));
+        Assert.True(Fairness.CanBeFound(player, 145));
+    }
+
+    [Fact]
+    public void AClickRattlesTheSnoringConkerAndAShakeOfItDropsTheHedgehog()
+    {
+        using var player = Player.InCase(17);
+        player.Wait(0.5f);
+        var burr = player.Visible("odd-burr")!;
+        var at = player.TouchPoint(burr)!.Value;
+        var shifts = new List<float>();
+        player.Stepped += () => shifts.Add(burr.Position.X);
+        player.Click(at);
+        player.Wait(1);
+        Assert.InRange(shifts.Max() - shifts.Min(), 0.04f, 0.3f);
+        Assert.False(Fairness.CanBeFound(player, 146));
+
+        var stroke = new Vector2(player.Stage.Camera.ScreenSize.X / 20, 0);
+        player.Drag([at, at + stroke, at, at + stroke]);
+        player.Wait(2);
+        Assert.True(Fairness.CanBeFound(player, 146));
+    }
 }

@@ -14,7 +14,7 @@ public sealed class InvitationTests
     [InlineData(12, "hatchling", Gesture.Click, Measure.Across)] // an item that its prop conditions hold back
     [InlineData(4, "knob", Gesture.Click, Measure.Across)] // a slider: it jolts along its slot
     [InlineData(11, "woman", Gesture.Click, Measure.Across)] // a slider: she sways to her side
-    [InlineData(8, "booth-curtain", Gesture.ShortSwipe, Measure.Across)] // a swipe too short: it follows, and springs back
+    [InlineData(8, "sandbag", Gesture.ShortSwipe, Measure.Up)] // a swipe too short: it follows, and springs back
     [InlineData(7, "power-pack", Gesture.Click, Measure.Up)] // a drag wanted: it lifts
     public void A_touch_is_answered_and_the_thing_comes_back_exactly_to_rest(int index, string name, Gesture gesture, Measure measure)
     {
@@ -43,7 +43,8 @@ public sealed class InvitationTests
                 break;
             case Gesture.ShortSwipe:
                 // Too short by a third: it follows the finger the way it wants to go, still held there when the finger stops.
-                player.Drag([at, at + new Vector2(85, 0), at + new Vector2(85, 0)]);
+                var stroke = measure == Measure.Up ? new Vector2(0, -85) : new Vector2(85, 0);
+                player.Drag([at, at + stroke, at + stroke]);
                 Assert.True(samples[^2] > 0.15f, $"{samples[^2]} along the way while held");
                 break;
         }

@@ -17,6 +17,17 @@ static partial class LineRules
 
     public static bool StartsWithDash(string line) => Dash().IsMatch(line);
 
+    /// <summary>
+    /// Whether a line that another follows ends on a word that leads into the next: one of a single letter, or a Russian
+    /// one of two (в, к, и, на, за, не…), but for the particles that lean back on the word before.
+    /// </summary>
+    public static bool EndsOnLeadingWord(string line)
+    {
+        var match = LastWord().Match(line);
+        return match.Success && (match.Value.Length == 1 || (match.Value.Length == 2 && match.Value.All(letter => letter is >= 'Ѐ' and <= 'ӿ')
+            && match.Value.ToLowerInvariant() is not ("же" or "ли" or "бы")));
+    }
+
     /// <summary>Lines broken by the layout, with the breaks written into the text left out.</summary>
     public static IEnumerable<(string Before, string Line)> Broken(string text, IReadOnlyList<string> lines) =>
         lines.Skip(1).Select((line, i) => (lines[i], line)).Where(pair => text.Contains(pair.Item1 + pair.line, StringComparison.Ordinal));
@@ -32,6 +43,9 @@ static partial class LineRules
 
     [GeneratedRegex(@"^[\p{IsBasicLatin}\p{IsLatin-1Supplement}\p{IsCyrillic}]{1,4}$")]
     private static partial Regex ShortWord();
+
+    [GeneratedRegex(@"(?<=^|\s)\p{L}{1,2}(?=\s*$)")]
+    private static partial Regex LastWord();
 
     [GeneratedRegex(@"^\s*[—–―-]")]
     private static partial Regex Dash();

@@ -33,6 +33,8 @@ public sealed class TextTests : SmallScene
     [InlineData(HanStyle.Simplified, "我是皮普！刚接到一个案子：书房里的猫全不见了。猫！怎么老是猫啊？")]
     [InlineData(HanStyle.Simplified, "Семь кошек опоздали к чаю")]
     [InlineData(HanStyle.Simplified, "Выбери предмет и перетащи его на место. Закончишь — нажми сюда.")]
+    [InlineData(HanStyle.Simplified, "Первая подсказка намекает, вторая выдаёт ответ. Сегодня первые — за счёт агентства.")]
+    [InlineData(HanStyle.Simplified, "Haz clic en la gata y, luego, en el gato de la cerca o en la nube.")]
     [InlineData(HanStyle.Simplified, "Pick a piece and drag it into place – then you are done")]
     [InlineData(HanStyle.Korean, "창고가 비었어요. 상점에 들러 보세요!")]
     public void No_line_ends_on_a_lone_word_or_starts_with_a_dash(HanStyle han, string text)
@@ -45,8 +47,8 @@ public sealed class TextTests : SmallScene
                 var said = $"{string.Join(" / ", lines)} at {width}, set {across}";
                 Assert.False(lines.Count > 1 && LineRules.IsLone(lines[^1]), said);
                 Assert.DoesNotContain(lines.Skip(1), LineRules.StartsWithDash);
-                // Nor is a word of one letter left at a line's end, away from the word it leads.
-                Assert.DoesNotContain(lines.SkipLast(1), line => System.Text.RegularExpressions.Regex.IsMatch(line, @"(^|\s)\p{L}\s+$"));
+                // Nor is a word of one letter, or a short Russian one, left at a line's end, away from the word it leads.
+                Assert.DoesNotContain(lines.SkipLast(1), LineRules.EndsOnLeadingWord);
             }
             Assert.True(label.HasOwnGlyphs);
             label.Node.Destroy();

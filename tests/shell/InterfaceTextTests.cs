@@ -79,6 +79,7 @@ public sealed class InterfaceTextTests
             var broken = LineRules.Broken(label.Text, lines).ToList();
             if (broken.Count > 0 && broken[^1].Line == lines[^1] && LineRules.IsLone(lines[^1])) faults.Add($"{said} leaves its last word alone");
             if (broken.Any(pair => LineRules.StartsWithDash(pair.Line))) faults.Add($"{said} starts a line with a dash");
+            if (broken.Any(pair => LineRules.EndsOnLeadingWord(pair.Before))) faults.Add($"{said} leaves a short word at a line's end, away from the word it leads");
         }
     }
 

@@ -173,15 +173,34 @@ sealed class TextLayout
         return ems;
     }
 
-    // Between words, but never after a word of one letter or before a dash; and in Chinese and Japanese, which have no
-    // spaces, between any two characters that may be parted.
+    // Between words, but never after a word that leads on to the next or before a dash; and in Chinese and Japanese, which
+    // have no spaces, between any two characters that may be parted.
     bool MayBreakBefore(int i)
     {
         int before = characters[i - 1], after = characters[i];
         if (after == ' ' || Is(NeverFirst, after) || Is(NeverLast, before) || Is(Dashes, after)) return false;
-        if (before == ' ') return !(i >= 2 && char.IsLetter((char)characters[i - 2]) && (i == 2 || characters[i - 3] is ' ' or '\n'));
+        if (before == ' ') return !LeadsOn(i - 1);
         return IsUnspaced(before) || IsUnspaced(after);
     }
+
+    // A word of one letter, and in Russian one of two (a preposition, a conjunction, a particle such as "не"), keeps to the
+    // word after it, as "же", "ли" and "бы" keep to the word before.
+    bool LeadsOn(int space)
+    {
+        var start = space;
+        while (start > 0 && characters[start - 1] <= 0xffff && char.IsLetter((char)characters[start - 1])) start--;
+        if (start > 0 && characters[start - 1] is not (' ' or '\n')) return false;
+        return (space - start) switch
+        {
+            1 => true,
+            2 => IsCyrillic(characters[start]) && !LeaningBack.Contains(string.Concat(characters[start..space].Select(char.ConvertFromUtf32)).ToLowerInvariant()),
+            _ => false,
+        };
+    }
+
+    static readonly string[] LeaningBack = ["же", "ли", "бы"];
+
+    static bool IsCyrillic(int character) => character is >= 0x0400 and <= 0x04ff;
 
     // A short Japanese text, such as a title, a button or a line of dialogue, breaks where a phrase ends unless that leaves
     // a line less than a third full: after a mark, after a particle that follows a word written in kanji or katakana, or

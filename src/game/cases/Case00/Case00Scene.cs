@@ -20,17 +20,18 @@ sealed class Case00Scene() : CaseScene<Case00>(0)
     void DeskAndWardrobe()
     {
         Prop(0,
-            Art("drawer").Holding(HomeOf("jumper").At(Spot("jumper-hideout")), HomeOf("cat-toy")).OnTap(Script.prop_0_0),
+            Art("drawer").Holding(HomeOf("jumper").At(Spot("jumper-hideout")), HomeOf("cat-toy"), Art("wish-asked")).OnTap(Script.prop_0_0),
             Art("open-drawer").Holding(Art("drawer-front").Enters(new Motion().Shift(0, 0.45f, 0).Shift(0, 0, 0.3f, Ease.OutBack))),
             Art("cat-toy").DropOn(Spot("toy-zone"), Script.prop_0_1).PopsIn(),
             HomeOf("cat-toy").Holding(Art("wish").PopsIn().MeltsOut()),
             HomeOf("landing"));
 
         // Whoever peeps from the top of the wardrobe only shifts; the drawer, and what it holds, wiggle to say what would bring it down.
-        Art("wardrobe").Reacts(new Motion().Play(Foley.Creak).Wiggle(1, 0.4f).On(Art("drawer")).Wiggle(3, 0.4f).On(Art("cat-toy")).Wiggle(6, 0.5f));
+        Art("wardrobe").WishOnClick(Art("wish-asked")).Reacts(new Motion().Play(Foley.Creak).Wiggle(1, 0.4f).On(Art("drawer")).Wiggle(3, 0.4f).On(Art("cat-toy")).Wiggle(6, 0.5f));
         Art("quill").Reacts(new Motion().Play(Foley.Rustle).Wiggle(12, 0.5f).On(Art("drawer")).Wiggle(3, 0.4f).On(Art("cat-toy")).Wiggle(6, 0.5f));
         Script.item0_complete_pos = Spot("landing").Position;
-        Item(0, Art("jumper")).Animates(new Motion()
+        // Asked while the drawer is still shut, the cat on the wardrobe says what would bring it down.
+        Item(0, Art("jumper")).WishOnClick(Art("wish-asked")).Animates(new Motion()
             .Shift(0, 1.1f, 0.2f, Ease.Out).DepthOf(Spot("landing")).Play(Foley.Meow)
             .Hop(Spot("landing"), height: 2, 0.7f).Play(Foley.Thud)
             .Stretch(1.15f, 0.8f, 0.08f).Scale(1, 0.3f, Ease.OutBack));

@@ -137,7 +137,10 @@ sealed class Case02Scene() : CaseScene<Case02>(2)
         var pullDown = Reveal(18, new Motion().Call(Script.poster_sound_play)
             .On(poster).Touchable(false).Wiggle(8, Teeter).On(Art("bushy-tail").Twitches(every: 4)).Hide().On(Art("squirrel")).Show()
             .On(poster).Shift(0, -1.6f, Fall, Ease.In).Fade(0, 0.2f).Hide());
-        poster.Reacts(new Motion().Play(Foley.Creak).Stretch(1, 1.08f, 0.15f).Scale(1, 0.3f, Ease.OutBack)).OnSwipe(SwipeEnum.Down, pullDown, or: SwipeEnum.Right);
+        // Torn off from its peeled corner any way but up, and a short pull is enough: it hangs by one pin.
+        poster.Reacts(new Motion().Play(Foley.Creak).Stretch(1, 1.08f, 0.15f).Scale(1, 0.3f, Ease.OutBack))
+            .OnSwipe(SwipeEnum.Down, pullDown, or: SwipeEnum.Right).OnSwipe(SwipeEnum.Left, pullDown);
+        foreach (var pull in poster.Components.OfType<OnSwipeEvent>()) pull.Reach = 0.6f;
         Item(18, Art("squirrel")).Hidden();
     }
 

@@ -69,9 +69,12 @@ sealed class Case05Scene() : CaseScene<Case05>(5)
         var nudge = new Motion().Wait(1.4f).Shift(0.12f, 0, 0.15f).Shift(-0.08f, 0, 0.25f).Shift(0, 0, 0.2f);
         var koala = Item(41, Art("dancing-koala")).Enters(new Motion().Scale(0.4f, 0).Play(Foley.Boing).Scale(1, 0.4f, Ease.OutBack).Wiggle(12, 1.2f));
 
+        // A swipe across the ball's own width is enough to spin it.
+        var lit = Art("lit-ball").MeltsIn().OnSwipe(SwipeEnum.Left, Script.mirrorball_swipe, or: SwipeEnum.Right).Wobbles(Foley.Clink, angle: 10).Idles(nudge);
+        lit.Get<OnSwipeEvent>().Reach = 0.6f;
         Prop(24,
             Art("dull-ball").OnTap(Script.mirrorball_click).MeltsOut(),
-            Art("lit-ball").MeltsIn().OnSwipe(SwipeEnum.Left, Script.mirrorball_swipe, or: SwipeEnum.Right).Wobbles(Foley.Clink, angle: 10).Idles(nudge),
+            lit,
             ball.Idles(spin),
             Art("sleeping-koala").Twitches(every: 3.4f, angle: 4).MeltsOut(0.15f),
             Group("disco", Art("beams").MeltsIn(), koala));
@@ -105,6 +108,8 @@ sealed class Case05Scene() : CaseScene<Case05>(5)
         rope.OnSwipe(SwipeEnum.Down, Reveal(40, new Motion().Call(Script.curtain_sound_play)
             .On(Art("curtain")).Stretch(1, 0.16f, 0.6f).Touchable(false)
             .On(Item(40, Art("peacock-singer"))).Play(Croon).Wiggle(7, 1.2f)));
+        // A short tug on the tassel is enough: the rope hangs low and a player pulls it only a little way.
+        rope.Get<OnSwipeEvent>().Reach = 0.5f;
     }
 
     void Tablecloth()
@@ -148,7 +153,8 @@ sealed class Case05Scene() : CaseScene<Case05>(5)
         var girl = Art("girl").Holding(cheeks).OnHold(1, blow);
         var puff = Replay(new Motion().On(cheeks).Show().Play(Breath).Wait(1.3f).Hide());
         girl.OnTap(puff);
-        Script.candle_fire_obj = Art("flame").OnTap(puff).MeltsOut(0.15f)
+        // A finger held on the flame does as well as one on the girl: she takes her deep breath and blows it out.
+        Script.candle_fire_obj = Art("flame").OnTap(puff).OnHold(1, blow).MeltsOut(0.15f)
             .Idles(new Motion().Stretch(0.94f, 1.08f, 0.4f).Scale(1, 0.3f).Wait(0.5f));
     }
 

@@ -44,7 +44,13 @@ sealed class Case08Scene() : CaseScene<Case08>(8)
 
     void Costume()
     {
-        Node Loose(string id, int piece) => Art(id).DropOn(Spot("centre-stage"), () => Script.prop_40(piece), when: () => Script.Prop(39).State > 0);
+        // Offered to the cat while the stage is dark, a piece goes home, and the cat's meow sends the player to the spotlight.
+        bool Lit() => Script.Prop(39).State > 0;
+        var askForLight = Replay(new Motion().On(Art("spotlight")).Play(Foley.Meow).Wiggle(6, 0.6f));
+        Node Loose(string id, int piece) => Art(id).DropOn(Spot("centre-stage"), () => Script.prop_40(piece), when: Lit, tune: drag => drag.upEvent = () =>
+        {
+            if (!Lit()) askForLight();
+        });
 
         var cat = Art("actor").Holding([.. Pieces.Select(id => Art($"worn-{id}").PopsIn()), Art("costume-wish").PopsIn()])
             .MeltsIn(0.3f).Wobbles(Foley.Meow, angle: 3);
@@ -60,7 +66,10 @@ sealed class Case08Scene() : CaseScene<Case08>(8)
         var budge = Replay(new Motion().On(crank).Play(Ratchet).Turn(-50, 0.25f).And.On(curtain).Stretch(1, 0.85f, 0.25f)
             .Scale(1, 0.2f).And.On(crank).Turn(0, 0.2f));
         var windUp = Reveal(() => Script.Prop(42).State > 0, new Motion().On(crank).Call(Script.prop_42_0).Turn(-720, 0.6f));
-        crank.OnHold(0.8f, windUp).OnTap(budge);
+        // Held, or turned round and round either way, it winds the curtain up; the arrow beside it shows the usual way.
+        crank.OnHold(0.8f, windUp).OnAnySwipe(windUp).OnTap(budge);
+        // A turn of the handle is a small circle: a short stroke of it counts.
+        foreach (var stroke in crank.Components.OfType<OnSwipeEvent>()) stroke.Reach = 0.35f;
         Prop(42, curtain.Holding(Art("sausages").Twitches(every: 3.4f)).OnTap(budge).Leaves(new Motion().Stretch(1, 0, 0.4f)));
         Item(68, Art("crocodile")).Enters(new Motion().Stretch(1, 0, 0).Wait(0.2f).Scale(1, 0.3f, Ease.OutBack).Wiggle(7, 0.8f));
     }
@@ -124,6 +133,8 @@ sealed class Case08Scene() : CaseScene<Case08>(8)
             .On(curtain).Stretch(0.16f, 1, 0.6f, Ease.Out)
             .On(Art("diva")).Play(Aria).Wiggle(2, 1.2f, swings: 8));
         curtain.OnSwipe(SwipeEnum.Right, gather + Script.static_102_swipe, or: SwipeEnum.Left).Wobbles(Foley.Rustle, angle: 1.5f);
+        // Light cloth: half the usual length of swipe draws it.
+        curtain.Get<OnSwipeEvent>().Reach = 0.5f;
         Art("high-notes").Wafts(0.3f);
         Item(71, Art("diva")).Off<HitBox>();
     }
@@ -175,11 +186,19 @@ sealed class Case08Scene() : CaseScene<Case08>(8)
     {
         var (back, front) = (Art("back-wheel"), Art("front-wheel"));
         var cannon = Art("cannon").Holding(back, front);
-        var rock = Replay(new Motion().On(cannon).Play(Foley.Creak).Shift(0.2f, 0, 0.3f).Shift(0, 0, 0.3f));
+        // A click rolls it a little way to the right and back, wheels and all, as though the stage sloped that way.
+        var rock = Replay(new Motion().On(cannon).Play(Foley.Creak).Shift(0.3f, 0, 0.35f).And.On(back).Turn(-40, 0.35f).And.On(front).Turn(-40, 0.35f)
+            .On(cannon).Shift(0, 0, 0.4f, Ease.OutBounce).And.On(back).Turn(0, 0.4f).And.On(front).Turn(0, 0.4f));
         cannon.OnTap(rock);
         Art("trapdoor").OnTap(rock);
+        var carriage = Group("carriage", cannon).TipsWith(Vector2.UnitX, 0.3f, over: () => Script.Found(74));
+        // Now and then it edges towards the right on its own, and rolls back.
+        carriage.Idles(new Motion().Wait(5.5f).Call(() =>
+        {
+            if (!Script.Found(74)) Nudge.Of(cannon).Kick(new(0.08f, 0), 0, 1.1f, swings: 0.5f);
+        }));
         OnTilt(Vector2.UnitX, Reveal(74, new Motion()
-            .On(Group("carriage", cannon)).Play(Trundle).Shift(2.7f, 0.1f, 0.9f).And.On(back).Turn(-360, 0.9f).And.On(front).Turn(-360, 0.9f)
+            .On(carriage).Play(Trundle).Shift(2.7f, 0.1f, 0.9f).And.On(back).Turn(-360, 0.9f).And.On(front).Turn(-360, 0.9f)
             .On(Art("claws").Twitches(every: 2.9f, angle: 4)).Hide().On(Art("trapdoor").Holding(Art("chock"))).Hide()
             .On(Art("trap-hole").Hidden()).Play(Organ).Show()
             .On(Art("open-lid").Hidden()).Stretch(1, -0.9f, 0).Show().Scale(1, 0.2f, Ease.OutBack)

@@ -5,6 +5,8 @@ public sealed class Case12 : CaseP
 {
     public const float MapZoom = 2;
     public const int CoffinLoose = 2;
+    public const int EggKnocks = FullHeight;
+    public static int CodeLength => Code.Length;
 
     const int FullHeight = 3, LastPicture = 4, Photographed = 5;
 
@@ -25,6 +27,21 @@ public sealed class Case12 : CaseP
     static Sound case12_stone_spear_hit => Sound.Named();
     static Sound Case05_Hair_fly => new("case12_map_zoom");
     static Sound case11_audio_guide_on => new("case12_fossil_wakes");
+
+    /// <summary>How much of the volcano's code has gone in: the longest run of the last keys pressed that begins it.</summary>
+    public int CodeEntered
+    {
+        get
+        {
+            if (Found(109) || Salamander.Active) return Code.Length;
+            for (var run = Math.Min(top_open_nums.Count, Code.Length - 1); run > 0; run--)
+                if (top_open_nums.TakeLast(run).SequenceEqual(Code.Take(run))) return run;
+            return 0;
+        }
+    }
+
+    /// <summary>The camera has taken its last picture and is ready for the next.</summary>
+    public bool CameraReady => capture_ready;
 
     /// <summary>The coffin has come to rest since the last shake, so that another counts.</summary>
     public bool CoffinSettled => prop65_ready;

@@ -58,6 +58,11 @@ sealed class Case12Scene() : CaseScene<Case12>(12)
         {
             if (Lever().Enabled) jolt();
         });
+        // The gear under his chin only passes the pull up its chain: a tap there jolts the handle, which is what works it.
+        Spot("gear").OnTap(() =>
+        {
+            if (Lever().Enabled) jolt();
+        });
         Art("skull").OnTap(Replay(new Motion().On(Art("mouth-eyes")).Play(Foley.Meow).Scale(1.25f, 0.15f).Scale(1, 0.3f)) + (() =>
         {
             if (Lever().Enabled) jolt();
@@ -71,23 +76,48 @@ sealed class Case12Scene() : CaseScene<Case12>(12)
 
         var crack = Replay(new Motion().Play(Crack));
         var hatchling = Item(108, Art("hatchling")).Twitches(every: 3.1f, angle: 3);
+        // Each knock leaves a crack of its own in the shell, so that what is done stays seen and the shell asks for more.
+        var cracks = Enumerable.Range(1, Case12.EggKnocks).Select(knock => Art($"crack-{knock}").Hidden()).ToArray();
         Prop(63, hatchling, Height(1), Height(2), Height(3));
         hatchling.OnTap(Knock);
         Art("egg").OnTap(Knock);
+        OnEntry(ShowCracks);
 
         void Knock()
         {
             var before = Script.Prop(63).State;
             Script.prop_63();
-            if (Script.Prop(63).State > before) crack();
+            if (Script.Prop(63).State <= before) return;
+            crack();
+            ShowCracks();
+            Nudge.Of(cracks[before]).Kick(new(0, 0.04f), 0, 0.3f);
+        }
+
+        void ShowCracks()
+        {
+            var knocks = Script.Found(108) ? Case12.EggKnocks : Math.Min(Script.Prop(63).State, Case12.EggKnocks);
+            for (var knock = 0; knock < cracks.Length; knock++) cracks[knock].Active = knock < knocks;
         }
     }
 
     void Volcano()
     {
+        // The paws light up one by one as the right keys go in, and all go dark at a wrong one: the placard is read in order.
+        var paws = Enumerable.Range(1, Case12.CodeLength).Select(paw => Art($"lit-{paw}").Hidden()).ToArray();
         foreach (var number in Enumerable.Range(2, 4))
             // Each press sinks the button and holds it down a moment, so that it is seen to have counted.
-            Art($"key-{number}").OnTap(() => Script.open_top(number)).Reacts(new Motion().Scale(0.78f, 0.05f).Wait(0.2f).Scale(1, 0.2f, Ease.OutBack));
+            Art($"key-{number}").OnTap(() =>
+            {
+                Script.open_top(number);
+                LightPaws();
+            }).Reacts(new Motion().Scale(0.78f, 0.05f).Wait(0.2f).Scale(1, 0.2f, Ease.OutBack));
+        OnEntry(LightPaws);
+
+        void LightPaws()
+        {
+            var lit = Script.CodeEntered;
+            for (var paw = 0; paw < paws.Length; paw++) paws[paw].Active = paw < lit;
+        }
 
         var summit = Script.static130_obj = Art("summit").Holding(Art("smoke").Wafts(height: 0.5f)).Wobbles(Foley.Knock)
             .Leaves(new Motion().Shift(0.4f, 3, 0.7f, Ease.Out).And.Turn(-200, 0.7f, Ease.Linear).And.Fade(0, 0.7f, Ease.In));
@@ -111,6 +141,11 @@ sealed class Case12Scene() : CaseScene<Case12>(12)
             .On("tr", "open", when: animator => animator.Integer("state") == Case12.CoffinLoose)
             .On("tr", "loosen", when: animator => animator.Integer("state") > 0)
             .On("tr", "rattle")));
+        // Come back after one shake and the lid is still as far ajar as that shake left it.
+        OnEntry(() =>
+        {
+            if (Script.Prop(65).State == 1 && !Script.Found(110)) Art("coffin").Get<Animator>().Skip("rattle");
+        });
         var knock = Replay(new Motion().On(Art("coffin")).Play(Foley.Knock).Shift(0.05f, 0, 0.06f).Shift(-0.05f, 0, 0.1f).Shift(0.05f, 0, 0.1f).Shift(0, 0, 0.06f));
         lid.OnTap(knock);
         Art("coffin").OnTap(knock);
@@ -134,6 +169,13 @@ sealed class Case12Scene() : CaseScene<Case12>(12)
                 .Enters(new Motion().Scale(0, 0).Wait(Swing + 0.2f).Scale(1, 0.4f, Ease.OutBack)),
             Art("boulder").Wobbles(Foley.Thud, angle: 2).Leaves(Crumble()),
             Art("ice").Wobbles(Foley.Clink, angle: 2).Leaves(Crumble()));
+        // The rock and the ice answer a tap by nudging the tool that will break them, which is the one to click.
+        void PointAtTool() => Nudge.Of(Script.Prop(64).State == 0 ? Art("axe") : Art("spear")).Kick(new(0, 0.08f), 8, 0.4f, swings: 2);
+        Art("boulder").OnTap(PointAtTool);
+        Art("ice").OnTap(() =>
+        {
+            if (Script.Prop(64).State < 2) PointAtTool();
+        });
         Item(111, Art("mammoth")).Off<HitBox>().Enters(new Motion().Wait(Swing + 0.5f)
             .Wiggle(7, 0.7f, swings: 5).And.On(Art("glad-caveman").Hidden()).Show());
     }
@@ -181,7 +223,12 @@ sealed class Case12Scene() : CaseScene<Case12>(12)
     {
         var gap = Script.static121_obj = Spot("gap").Holding(Art("hollow"));
         Script.static120_obj = Art("shard").Turned(25).DropOn(gap, Script.item115_active);
-        Item(115, Art("ammonite")).FadesIn(0.6f, delay: 0.4f);
+        var ammonite = Item(115, Art("ammonite")).FadesIn(0.6f, delay: 0.4f);
+        // A tap on the broken fossil makes the missing piece by the dinosaur's feet jump, to say what it lacks.
+        Art("cabinet").OnTap(() =>
+        {
+            if (!ammonite.Active) Nudge.Of(Script.static120_obj).Kick(new(0, 0.12f), -10, 0.5f, swings: 2);
+        });
     }
 
     void Photos()
@@ -193,7 +240,12 @@ sealed class Case12Scene() : CaseScene<Case12>(12)
         shy.Reacts(new Motion().Play(Giggle).Shift(0.3f, 0, 0.15f).Wait(0.4f).Shift(0, 0, 0.4f));
         Prop(66,
             Art("camera-bag").OnTap(Script.prop_66_0).MeltsOut(0.2f),
-            Art("camera").OnTap(Script.prop_66_1).MeltsOut().Enters(new Motion().Play(Foley.Pop).Stretch(0.6f, 0.2f, 0).Scale(1, 0.4f, Ease.OutBack)),
+            // Clicked again before the last picture is out, it shakes its head: each picture wants its pause.
+            Art("camera").OnTap(() =>
+            {
+                if (!Script.CameraReady) NotYet.Answer(Art("camera"));
+                Script.prop_66_1();
+            }).MeltsOut().Enters(new Motion().Play(Foley.Pop).Stretch(0.6f, 0.2f, 0).Scale(1, 0.4f, Ease.OutBack)),
             Picture("photo-1"), Picture("photo-2"), Picture("photo-3"));
         Item(116, Art("yeti")).Enters(new Motion().Play(Giggle).MoveTo(HomeOf("shy-yeti"), 0).Scale(0.7f, 0)
             .Hop(HomeOf("yeti"), height: 1.2f, 0.5f).And.Scale(1, 0.5f).And.On(shy).Hide());

@@ -8,6 +8,12 @@ public sealed class Case17 : CaseP
     /// <summary>How fast the horse rocks when the squirrel is thrown from its saddlebag.</summary>
     public const float Gallop = 7;
 
+    /// <summary>
+    /// Taps that would bring the horse to a gallop if it never slowed, and the seconds in which it loses a tap's worth of speed:
+    /// at three taps a second, the seventh throws the squirrel.
+    /// </summary>
+    public const float TapsToGallop = 5, SecondsPerTap = 1;
+
     /// <summary>Where the fish belongs, measured from its prop.</summary>
     public static readonly Vector3 Vane = new(-0.05f, 2.89f, -2);
 
@@ -74,8 +80,8 @@ public sealed class Case17 : CaseP
     public void static152_click()
     {
         if (Squirrel.Active) return;
-        if (static_152_speed < Gallop) static_152_speed++;
-        else Squirrel.Show();
+        static_152_speed = Math.Min(Gallop, static_152_speed + Gallop / TapsToGallop);
+        if (static_152_speed >= Gallop - 0.01f) Squirrel.Show();
         PlayCaseAudio(case17_horse_touch);
     }
 
@@ -167,7 +173,7 @@ public sealed class Case17 : CaseP
     protected override void OnFrame()
     {
         if (static_152_speed <= 0) return;
-        static_152_speed -= Stage.Time.Delta;
+        static_152_speed -= Stage.Time.Delta * Gallop / TapsToGallop / SecondsPerTap;
         var x = static152_tr.Place.X;
         var hasRoom = static_plus_bool ? x > static_152_min : x < static_152_max;
         if (hasRoom) static152_tr.Advance((static_plus_bool ? -Vector2.UnitX : Vector2.UnitX) * Stage.Time.Delta * static_152_speed);

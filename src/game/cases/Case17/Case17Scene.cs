@@ -46,6 +46,7 @@ sealed class Case17Scene() : CaseScene<Case17>(17)
     {
         var bulge = Art($"bulge-{turn}");
         bulge.SlidesTo(Spot($"bend-{turn}"), full: bulge.Hide + next).PopsIn().MeltsOut(0.15f)
+            .With(new CarriesOn(() => turn < 3 ? Art($"bulge-{turn + 1}").Get<HorizontalMove>() : null))
             .Idles(new Motion().Wait(2.2f).Stretch(1, 1.12f, 0.15f).Scale(1, 0.15f).Stretch(1, 1.12f, 0.15f).Scale(1, 0.15f))
             .OnTap(Replay(new Motion().Play(Squeeze).Wait(0.4f)));
     }
@@ -58,7 +59,11 @@ sealed class Case17Scene() : CaseScene<Case17>(17)
             .On(Art("burrs").Wobbles(Foley.Rustle, angle: 2)).Play(ConkerFall).Wiggle(3, 0.5f)
             .On(burr).Touchable(false).MoveTo(Spot("above-leaves"), 0.45f, Ease.In).Hide()
             .On(hedgehog).Show().Stretch(1.2f, 0.6f, 0).Scale(1, 0.35f, Ease.OutBack).Wiggle(7, 0.8f));
-        burr.Wobbles(Foley.Squeak, angle: 14).OnSwipe(SwipeEnum.Down, drop);
+        // A click rattles it on its stalk, as a shake would; pulled down, or shaken to and fro by the pointer, it falls.
+        burr.Reacts(new Motion().Play(Foley.Squeak).Shift(-0.08f, 0, 0.05f).Shift(0.08f, 0, 0.07f).Shift(-0.06f, 0, 0.07f)
+            .Shift(0.05f, 0, 0.06f).Shift(0, 0, 0.05f).And.Wiggle(12, 0.4f, swings: 3))
+            .OnSwipe(SwipeEnum.Down, drop).OnSwipe(SwipeEnum.Left, drop, or: SwipeEnum.Right);
+        foreach (var stroke in burr.Components.OfType<OnSwipeEvent>()) stroke.Reach = 0.5f;
         OnShake(drop);
     }
 

@@ -19,7 +19,7 @@ public sealed class HorizontalMove : FingerBehaviour
     /// <summary>The limits are in the parent's space instead of the world's.</summary>
     public bool isLocal;
 
-    bool pressed;
+    bool pressed, slack;
     Vector2 click_distance_pos;
 
     /// <summary>A finger is on the handle.</summary>
@@ -45,7 +45,21 @@ public sealed class HorizontalMove : FingerBehaviour
 
     public override void OnFingerDown(Finger finger)
     {
-        if (Hits(finger)) (draggingFinger, pressed, click_distance_pos) = (finger, true, finger.WorldPosition - Handle.XY);
+        if (Hits(finger)) (draggingFinger, pressed, slack, click_distance_pos) = (finger, true, false, finger.WorldPosition - Handle.XY);
+    }
+
+    /// <summary>
+    /// Reports it full at once and hands the finger that holds it on to <paramref name="next"/>, which follows that finger from
+    /// where it stands: a drag past one slider's end carries on with the next. The finger that moves back beyond the next one's
+    /// start takes up the slack there, so that it need not come all the way back before the handle follows again.
+    /// </summary>
+    public void PassOn(HorizontalMove? next)
+    {
+        var finger = draggingFinger;
+        (pressed, draggingFinger, click_distance_pos) = (false, null, default);
+        fill_max_event?.Invoke();
+        if (finger is null || next is null) return;
+        (next.draggingFinger, next.pressed, next.slack, next.click_distance_pos) = (finger, true, true, finger.WorldPosition - next.Handle.XY);
     }
 
     public override void OnFingerUp(Finger finger)
@@ -58,7 +72,9 @@ public sealed class HorizontalMove : FingerBehaviour
     protected override void OnFrame()
     {
         if (!pressed) return;
-        var x = Math.Clamp(draggingFinger!.WorldPosition.X - click_distance_pos.X, Math.Min(minX, maxX), Math.Max(minX, maxX));
+        var wanted = draggingFinger!.WorldPosition.X - click_distance_pos.X;
+        if (slack && (maxX - minX) * (wanted - minX) < 0) (click_distance_pos.X, wanted) = (draggingFinger.WorldPosition.X - minX, minX);
+        var x = Math.Clamp(wanted, Math.Min(minX, maxX), Math.Max(minX, maxX));
         value = (x - minX) / (maxX - minX);
         Handle = new(x, minY == 0 && maxY == 0 ? Handle.Y : float.Lerp(minY, maxY, value), Handle.Z);
         ShowValue();
