@@ -168,11 +168,15 @@ public sealed class GestureCue : FingerBehaviour
         pin!.Follow(chip, InFrontOfScene);
     }
 
-    // The found stars, which it must not cover, and what else can be touched, which it had better not.
+    // The found stars and the wishes in view, which it must not cover, and what else can be touched, which it had better not.
     IEnumerable<FoundMark.Neighbour> Neighbours()
     {
         var all = Root().Subtree().ToArray();
         return all.Select(node => node.Find<FoundMark>()?.Shown).OfType<Rect>().Select(star => new FoundMark.Neighbour(star, 10, IsFace: true))
+            .Concat(all.Where(node => node.Live && node.Name.EndsWith("wish")).Select(node => node.Find<SpriteView>()).OfType<SpriteView>()
+                // A wish that the click pops up is still small: it is taken at its full size.
+                .Where(view => view.Running && view.Sprite is not null)
+                .Select(view => new FoundMark.Neighbour(Rect.Around(view.Bounds.Centre, view.Sprite!.Box.Size / Sprite.PixelsPerUnit), 10, IsFace: true)))
             .Concat(all.Select(node => node.Find<HitBox>()).OfType<HitBox>()
                 .Where(box => !box.IsZone && box.Running && box.Node.Live && !box.Node.IsWithin(Node) && !Node.IsWithin(box.Node))
                 .Select(box => new FoundMark.Neighbour(box.Bounds, 4, IsFace: false)));
