@@ -69,15 +69,32 @@ public sealed class Case07Tests : IDisposable
     }
 
     [Fact]
-    public void TheFridgeFrostsOverWhileHeldAndThawsWhenLetGo()
+    public void TheFridgeFrostStaysWhereAHoldLeftItAndTheNextPressFinishesIt()
     {
         var rime = player.Visible("rime")!.Get<Graphic>();
         Assert.Equal(0, rime.Alpha);
         player.Hold(At("fridge-door"), 0.6f);
-        Assert.InRange(rime.Alpha, 0.4f, 1);
+        var frost = rime.Alpha;
+        Assert.InRange(frost, 0.4f, 0.9f);
         player.Wait(2.5f);
-        Assert.Equal(0, rime.Alpha);
-        Assert.NotEqual(PlayerData.Found, player.Record.item_state[62]);
+        Assert.Equal(frost, rime.Alpha);
+        Assert.Null(player.Visible("snowman"));
+
+        player.Hold(At("fridge-door"), 0.6f);
+        player.Wait(1);
+        Assert.NotNull(player.Visible("snowman"));
+    }
+
+    [Fact]
+    public void LooseThingsDriftUpWhileTheRoomIsTurnedOverAndSettleAfter()
+    {
+        var trophy = player.Visible("trophy")!;
+        var rest = trophy.Place.Y;
+        player.Stage.Controls.SetKey(Key.Up, true);
+        player.Await(() => trophy.Place.Y > rest + 0.5f, "the trophy to drift up");
+        player.Stage.Controls.SetKey(Key.Up, false);
+        player.Wait(1);
+        Assert.Equal(rest, trophy.Place.Y, 3);
     }
 
     [Fact]
@@ -104,6 +121,27 @@ public sealed class Case07Tests : IDisposable
         player.Click(At("title-screen"));
         Assert.NotNull(player.Visible("arcade"));
         Assert.Null(player.Visible("shot"));
+    }
+
+    [Fact]
+    public void AHandSteersTheShipUntilThePlayerDoesAndComesBackWhenLeftAlone()
+    {
+        player.Drag(At("cd"), At("drive"));
+        player.Wait(1.5f);
+        player.Click(At("title-screen"));
+        player.Wait(0.2f);
+        var (hand, ship, knob) = (player.Visible("coach-hand")!, player.Visible("ship")!, player.Visible("deck-knob")!);
+        var start = ship.Place.X;
+        player.Wait(1);
+        Assert.NotEqual(start, ship.Place.X, 2);
+        Assert.Equal((ship.Place.X, ship.Place.X), (hand.Place.X, knob.Place.X));
+
+        player.Hold(player.Stage.Camera.ToWindow(new Vector2(-4, -3)), 0.3f);
+        Assert.Null(player.Visible("coach-hand"));
+        Assert.Equal(-4, ship.Place.X, 2);
+        Assert.Equal(-4, knob.Place.X, 2);
+        player.Wait(3.5f);
+        Assert.NotNull(player.Visible("coach-hand"));
     }
 
     Vector2 At(string name) => player.Stage.Camera.ToWindow(player.Visible(name)!.Get<HitBox>().Bounds.Centre);

@@ -74,6 +74,9 @@ sealed class Case07Scene() : CaseScene<Case07>(7)
             else stirs();
         });
 
+        // The moment the last ball is gone he says what he wants, once a visit, without waiting for a click.
+        When(() => Script.Prop(35).State == 1 && !Script.Found(59) && !cat.Get<OnClickEvent>().Enabled, grounded);
+
         // Turned over while wool still weighs him down, he heaves under it: the balls bob and the basket shakes.
         var heave = Replay(new Motion().On(Art("hamper")).Play(Foley.Meow).Wiggle(3, 0.6f));
         for (var ball = 0; ball < Case07.YarnBalls; ball++)
@@ -125,7 +128,9 @@ sealed class Case07Scene() : CaseScene<Case07>(7)
     {
         Script.item61_dest_tr = HomeOf("joystick").At(Spot("joystick-end"));
         Item(61, Art("joystick"), icon: "joystick-icon").Off<HitBox>();
-        Spot("skateboard-tip").OnTap(Replay(new Motion().On(Art("joystick")).Play(Foley.Squeak).Wiggle(2, 0.5f)));
+        // A click rolls it a little way out towards the left and back, which is the way the room wants tipping.
+        Spot("skateboard-tip").OnTap(Replay(new Motion().On(Art("joystick")).Play(Foley.Squeak).Shift(-0.22f, 0, 0.18f, Ease.Out).Shift(0, 0, 0.4f, Ease.OutBounce)));
+        Art("joystick").TipsWith(-Vector2.UnitX, 0.35f, over: () => Script.Found(61));
         OnTilt(-Vector2.UnitX, Reveal(61, new Motion().Play(new("case07_skateboard"))));
     }
 
@@ -156,6 +161,10 @@ sealed class Case07Scene() : CaseScene<Case07>(7)
 
     void Scenery()
     {
+        // What stands loose drifts the way the room is turned, so that a turn shows at once.
+        foreach (var (name, reach) in new[] { ("trophy", 0.7f), ("lava-lamp", 0.4f), ("snores", 1.2f), ("flowerpot", 0.2f), ("mouse", 0.45f), ("bulb", 0.5f) })
+            Art(name).With(new Drifts(reach));
+        for (var ball = 0; ball < Case07.YarnBalls; ball++) Art($"yarn-{ball}").With(new Drifts(0.3f + 0.05f * ball));
         Art("snores").Wafts();
         Art("trophy").Wobbles(Foley.Clink);
         Art("lava-lamp").Holding(Art("lava").Idles(new Motion().Shift(0, 0.5f, 2).Wait(1).Shift(0, 0, 2).Wait(1))).Wobbles(Foley.Splash);
@@ -175,18 +184,37 @@ sealed class UpsideDown(Func<bool> condition, Action call) : Component
     }
 }
 
-/// <summary>Frosts its drawing over while a hold lasts, so that holding on shows, and lets it thaw once the hold is let go.</summary>
+/// <summary>
+/// Frosts its drawing over as a hold goes on. Presses add up, so the frost stays where a press left it: a still picture shows how far
+/// the hold has come.
+/// </summary>
 sealed class Rime(OnHoldingDownEvent hold) : Component
 {
-    // Per second of the hold: it thaws at half the pace that it frosts.
-    const float Thawing = 0.5f;
-
     float frost = -1;
 
     protected override void OnLateFrame()
     {
         var was = frost;
-        frost = Math.Clamp(frost + (hold.IsCounting ? 1 : -Thawing) * Stage.Time.Delta / hold.target_time, 0, 1);
+        frost = hold.Progress;
         if (frost != was) Node.Get<Graphic>().Alpha = frost;
+    }
+}
+/// <summary>Lets a loose thing slide and shudder towards wherever the room's down has gone, more the further it is turned.</summary>
+sealed class Drifts(float reach) : Component
+{
+    const float Shudder = 2;
+
+    bool drifting;
+
+    protected override void OnLateFrame()
+    {
+        // Down at rest is (0, -1): upright, the pull is nothing.
+        var pull = (Stage.Physics.Gravity + Vector2.UnitY) / 2;
+        var amount = Math.Clamp(pull.Length(), 0, 1);
+        if (amount < 0.01f && !drifting) return;
+        drifting = amount >= 0.01f;
+        var nudge = Nudge.Of(Node);
+        nudge.Lean = drifting ? pull * reach : Vector2.Zero;
+        nudge.Quiver = drifting ? Shudder * amount * (1 - amount) * 4 : 0;
     }
 }

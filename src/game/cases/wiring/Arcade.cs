@@ -4,7 +4,7 @@ namespace Tessaly.Cases;
 sealed class Arcade
 {
     const int Missiles = 3, Streaks = 6;
-    const float MissileSpeed = 11, WanderFrom = -4.6f, WanderTo = 5.5f, LayerDepth = 0.01f;
+    const float GoalScale = 0.42f, MissileSpeed = 11, WanderFrom = -4.6f, WanderTo = 5.5f, LayerDepth = 0.01f;
 
     readonly Sheet sheet = Sheet.Load("art/arcade.svg");
 
@@ -23,7 +23,13 @@ sealed class Arcade
         game.player_obj = arcade.Ship();
         game.hp_tr = arcade.Piece("health");
         (game.enemy_move_min, game.enemy_move_max) = (WanderFrom, WanderTo);
-        return arcade.Cabinet(close).Holding(game.missile_group_tr, game.enemy_anim.Node, game.player_obj, game.hp_tr).With(game);
+        var (knob, fire, glow) = (arcade.Piece("deck-knob"), arcade.Piece("fire-button"), arcade.Piece("fire-glow").Hidden());
+        // The prize waits at the far end of the saucer's health, so that emptying the bar reads as winning it.
+        var goal = arcade.Piece("goal").With(new SpriteView(prize));
+        goal.LocalScale = new(GoalScale, GoalScale);
+        var (hand, ring) = (arcade.Piece("coach-hand"), arcade.Piece("coach-ring").Idles(new Motion().Scale(0.6f, 0).Fade(1, 0).Scale(1.5f, 0.7f, Ease.Out).And.Fade(0, 0.7f).Wait(0.2f)));
+        return arcade.Cabinet(close).Holding(game.missile_group_tr, game.enemy_anim.Node, game.player_obj, game.hp_tr, arcade.Piece("goal-frame"), goal, knob, glow, fire, ring, hand)
+            .With(game).With(new Coach(game, knob, fire, glow, hand, ring, goal));
     }
 
     Node Cabinet(Action close) => new Node("arcade").Hidden()
@@ -71,5 +77,76 @@ sealed class Arcade
         if (layer.Sprite is null) node.Size = layer.Box.Size;
         else node.Add(new SpriteView(layer.Sprite));
         return node;
+    }
+}
+
+/// <summary>
+/// Teaches the cabinet without words. Until the player presses, and again whenever they leave it alone for a while, a hand on the
+/// screen slides the ship from side to side. The knob on the deck follows the ship, and the fire button goes down by itself with each
+/// shot, so that the player sees that the ship shoots on its own and only wants steering.
+/// </summary>
+sealed class Coach(MiniGame game, Node knob, Node fire, Node glow, Node hand, Node ring, Node goal) : Component
+{
+    // Seconds of leaving it alone before the hand comes back; the reach and pace of its sweep in world units.
+    const float ComesBackAfter = 3, Reach = 3.6f, Sweep = 1.7f, ShipPace = 7, Flash = 0.16f, Cheer = 0.35f;
+
+    float idle, phase, flash, cheer;
+    int health;
+    bool carried;
+    readonly HashSet<Node> flying = [];
+
+    protected override void OnEnable()
+    {
+        (idle, phase, flash, cheer, health) = (ComesBackAfter, 0, 0, 0, game.enemy_hp);
+        // The click that started the game is not yet the player taking the ship.
+        carried = Stage.Input.PointerHeld;
+        flying.Clear();
+        ShowHand(true);
+    }
+
+    protected override void OnFrame()
+    {
+        var delta = Stage.Time.Delta;
+        carried &= Stage.Input.PointerHeld;
+        if (Stage.Input.PointerHeld && !carried) idle = 0;
+        else idle += delta;
+        var coaching = idle >= ComesBackAfter && game.enemy_hp > 0;
+        ShowHand(coaching);
+        if (coaching)
+        {
+            phase += delta;
+            var ship = game.player_obj.Position;
+            var wanted = Reach * MathF.Sin(phase * Sweep);
+            ship.X += Math.Clamp(wanted - ship.X, -ShipPace * delta, ShipPace * delta);
+            game.player_obj.Position = ship;
+        }
+        FollowShip(hand);
+        FollowShip(ring);
+        FollowShip(knob);
+
+        foreach (var missile in game.missile_group_tr.Children)
+            if (!missile.Active) flying.Remove(missile);
+            else if (flying.Add(missile)) flash = Flash;
+        flash = MathF.Max(0, flash - delta);
+        glow.Active = flash > 0;
+        fire.LocalScale = flash > 0 ? new(1.06f, 0.8f) : Vector2.One;
+
+        // Each hit brings the prize a hop nearer.
+        if (game.enemy_hp < health) cheer = 1;
+        health = game.enemy_hp;
+        cheer = MathF.Max(0, cheer - delta / Cheer);
+        Nudge.Of(goal).Swell = 0.5f * MathF.Sin(cheer * MathF.PI);
+    }
+
+    void ShowHand(bool shown)
+    {
+        if (hand.Active != shown) hand.Active = ring.Active = shown;
+    }
+
+    void FollowShip(Node node)
+    {
+        var place = node.Position;
+        place.X = game.player_obj.Position.X;
+        node.Position = place;
     }
 }
