@@ -3,9 +3,15 @@ namespace Tessaly.Cases;
 /// <summary>What the player can do to an object of a scene.</summary>
 public static class Gestures
 {
-    public static Node OnTap(this Node node, Action call) => node.Solid().With(new OnClickEvent { targetEvent = call.Invoke });
+    /// <summary>A tap that plays only flourishes, such as a scene's replays and wishes, merely answers; any other tap takes a step.</summary>
+    public static Node OnTap(this Node node, Action call)
+    {
+        var tap = node.Solid().Add(new OnClickEvent { targetEvent = call.Invoke });
+        if (call.GetInvocationList().All(part => part.Target is Flourish)) GestureCue.MerelyAnswers(tap);
+        return node;
+    }
 
-    /// <summary>A tap that only answers, such as a wiggle, and takes no step: a thing that wants another gesture still cues it.</summary>
+    /// <summary>A tap that only answers, such as a wiggle or a "not yet", and takes no step: a thing that wants another gesture still cues it.</summary>
     public static Node Answers(this Node node, Action call)
     {
         node.OnTap(call);
