@@ -29,7 +29,8 @@ public sealed class HeadlessHost : IApplication, IDisposable
     public DateTime StartedAt { get; set; } = new(2030, 5, 1, 10, 0, 0, 250, DateTimeKind.Local);
 
     public List<string> Logged { get; } = [];
-    public List<string> Played { get; } = [];
+    /// <summary>With room for a long game's worth, so that noting a sound makes no garbage that the game itself would not.</summary>
+    public List<string> Played { get; } = new(1024);
     public List<string> Opened { get; } = [];
     public bool HasQuit { get; private set; }
     public string? Failure { get; private set; }

@@ -71,16 +71,20 @@ public sealed class CaseTests
         }
     }
 
-    [Theory]
-    [MemberData(nameof(Cases))]
-    public void MakesNoGarbageWhileLeftAlone(int index)
+    [Collection(Alone.Name)]
+    public sealed class LeftAlone
     {
-        using var player = Player.InCase(index).AfterBackgroundReading();
-        player.Wait(30);
-        var before = GC.GetAllocatedBytesForCurrentThread();
-        player.Wait(10);
-        // Room for starting a few sounds, such as the haunted house's thunder.
-        Assert.InRange(GC.GetAllocatedBytesForCurrentThread() - before, 0, 200);
+        [Theory]
+        [MemberData(nameof(Cases), MemberType = typeof(CaseTests))]
+        public void MakesNoGarbage(int index)
+        {
+            using var player = Player.InCase(index).AfterBackgroundReading();
+            player.Wait(10);
+            var before = GC.GetAllocatedBytesForCurrentThread();
+            // Long enough for the slowest of the idle loops, the haunted house's distant thunder, to play and to come round again.
+            player.Wait(40);
+            Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        }
     }
 
     public sealed class LeftAfterAnyStep

@@ -17,6 +17,9 @@ static partial class LineRules
 
     public static bool StartsWithDash(string line) => Dash().IsMatch(line);
 
+    /// <summary>Whether a break leaves a closing mark at a line's start, or at its end an opening one or a sentence's first one or two characters.</summary>
+    public static bool BreaksAtMark(string before, string line) => OpeningAtEnd().IsMatch(before) || ClosingAtStart().IsMatch(line);
+
     /// <summary>
     /// Whether a line that another follows ends on a word that leads into the next: one of a single letter, or a Russian
     /// one of two (в, к, и, на, за, не…), but for the particles that lean back on the word before.
@@ -43,6 +46,12 @@ static partial class LineRules
 
     [GeneratedRegex(@"^[\p{IsBasicLatin}\p{IsLatin-1Supplement}\p{IsCyrillic}]{1,4}$")]
     private static partial Regex ShortWord();
+
+    [GeneratedRegex(@"[「『（(“‘《]\s*$|[。！？][^、。，！？」』）”]{1,2}$")]
+    private static partial Regex OpeningAtEnd();
+
+    [GeneratedRegex(@"^\s*[、。，．！？：；」』）)”’》…ー・!?,.:;]")]
+    private static partial Regex ClosingAtStart();
 
     [GeneratedRegex(@"(?<=^|\s)\p{L}{1,2}(?=\s*$)")]
     private static partial Regex LastWord();

@@ -11,6 +11,10 @@ public sealed class TextTests : SmallScene
     [InlineData(HanStyle.Japanese, "マリーゴールド夫人がお茶のベルを鳴らしたのに、七匹の猫は「一匹も」来ないの。")]
     [InlineData(HanStyle.Simplified, "我是皮普！刚接到一个案子：书房里的猫（全部）不见了。")]
     [InlineData(HanStyle.Traditional, "我是皮普！剛接到一個案子：書房裡的貓「全部」不見了。")]
+    [InlineData(HanStyle.Simplified, "第一条提示点到为止，第二条直接揭晓。今天的第一条都免费。")]
+    [InlineData(HanStyle.Simplified, "皮普为事务所拍了一部短片。打开看看，送你两条提示作为答谢。")]
+    [InlineData(HanStyle.Traditional, "好眼力。貓可沒這麼配合，得翻一翻、挪一挪，再哄一哄。")]
+    [InlineData(HanStyle.Japanese, "おみごと。でも猫はそう甘くないわ。開けたり、動かしたり、さそい出したりしてみて。")]
     public void Text_wraps_at_any_width_keeping_words_whole_and_punctuation_with_its_word(HanStyle han, string text)
     {
         var label = Element(default, default, new Label(text, 40) { HanStyle = han }).Get<Label>();
@@ -20,7 +24,9 @@ public sealed class TextTests : SmallScene
             Assert.True(lines.Count > 1);
             Assert.Equal(40, label.FittedSize);
             Assert.Equal(text, string.Join(text.Contains(' ') ? " " : "", lines));
-            Assert.All(lines, line => Assert.DoesNotMatch("^[、。，！」）ーっゃょ,!?]|[「（]$", line));
+            Assert.All(lines, line => Assert.DoesNotMatch("^[、。，！」）ーっゃょ,!?]|[「（]$|[。！？][^、。，！？」）]{1,2}$", line));
+            // Nor is a word said twice, such as 看看 or 挪一挪, parted.
+            Assert.DoesNotContain(lines.Zip(lines.Skip(1)), pair => System.Text.RegularExpressions.Regex.IsMatch(pair.First + "|" + pair.Second, @"(\p{IsCJKUnifiedIdeographs})(\||\|一|一\|)\1"));
         }
         Assert.True(label.HasOwnGlyphs);
     }
@@ -30,6 +36,7 @@ public sealed class TextTests : SmallScene
     [InlineData(HanStyle.Japanese, "新しい事件が待ってる！")]
     [InlineData(HanStyle.Japanese, "こまった？ピップのメモをのぞいてみよう。")]
     [InlineData(HanStyle.Japanese, "倉庫はからっぽ。お店をのぞいてみよう！")]
+    [InlineData(HanStyle.Japanese, "こちらのゲームもどうぞ")]
     [InlineData(HanStyle.Simplified, "我是皮普！刚接到一个案子：书房里的猫全不见了。猫！怎么老是猫啊？")]
     [InlineData(HanStyle.Simplified, "Семь кошек опоздали к чаю")]
     [InlineData(HanStyle.Simplified, "Выбери предмет и перетащи его на место. Закончишь — нажми сюда.")]
@@ -49,6 +56,8 @@ public sealed class TextTests : SmallScene
                 Assert.DoesNotContain(lines.Skip(1), LineRules.StartsWithDash);
                 // Nor is a word of one letter, or a short Russian one, left at a line's end, away from the word it leads.
                 Assert.DoesNotContain(lines.SkipLast(1), LineRules.EndsOnLeadingWord);
+                // Nor is a Japanese word in katakana parted.
+                Assert.DoesNotContain(lines.Zip(lines.Skip(1)), pair => System.Text.RegularExpressions.Regex.IsMatch(pair.First + "|" + pair.Second, "[ァ-ヺー][|][ァ-ヺー]"));
             }
             Assert.True(label.HasOwnGlyphs);
             label.Node.Destroy();
@@ -68,6 +77,7 @@ public sealed class TextTests : SmallScene
     [Theory]
     [InlineData(280, "倉庫は|からっぽ。|お店を|のぞいて|みよう！")]
     [InlineData(600, "時計はあそこ、まる見えね。|クリックして。")]
+    [InlineData(240, "倉庫は|からっぽ。|お店には|もっと|あるわ！")]
     public void Short_Japanese_breaks_between_phrases(float width, string broken)
     {
         var label = Element(default, new(width, 400), new Label(broken.Replace("|", ""), 40) { HanStyle = HanStyle.Japanese }).Get<Label>();

@@ -37,10 +37,11 @@ public sealed class InterfaceTextTests
         Try(texts.item_hints, player.Play.hintBanner.Text);
         Try([.. new[] { BannerText.SaveRestored, BannerText.SaveDamaged, BannerText.SaveFailed }.Select(text => main._dM.Say(text))], main.Alert.Text);
 
-        foreach (var shot in Shots.All.Where(shot => !Regex.IsMatch(shot.Name, @"^case\d")))
+        // At 4:3, 16:9 and 21:9, where the panels take other widths.
+        foreach (var (shot, width) in Shots.All.Where(shot => !Regex.IsMatch(shot.Name, @"^case\d")).SelectMany(_ => new[] { 720, 960, 1280 }, (shot, width) => (shot, width)))
         {
-            using var visitor = shot.Take(code, 960, 540);
-            CheckScreen(visitor.Stage, shot.Name);
+            using var visitor = shot.Take(code, width, 540);
+            CheckScreen(visitor.Stage, $"{shot.Name} at {width}x540");
         }
         using (var switcher = Player.Launch(record))
         {
@@ -79,6 +80,7 @@ public sealed class InterfaceTextTests
             var broken = LineRules.Broken(label.Text, lines).ToList();
             if (broken.Count > 0 && broken[^1].Line == lines[^1] && LineRules.IsLone(lines[^1])) faults.Add($"{said} leaves its last word alone");
             if (broken.Any(pair => LineRules.StartsWithDash(pair.Line))) faults.Add($"{said} starts a line with a dash");
+            if (broken.Any(pair => LineRules.BreaksAtMark(pair.Before, pair.Line))) faults.Add($"{said} breaks beside a mark");
             if (broken.Any(pair => LineRules.EndsOnLeadingWord(pair.Before))) faults.Add($"{said} leaves a short word at a line's end, away from the word it leads");
         }
     }

@@ -40,6 +40,25 @@ public sealed class MainPanelTests
         Assert.Equal(1, player.Main.current_case);
     }
 
+    [Theory]
+    [InlineData(1440, 1080, 2)]
+    [InlineData(1920, 1080, 1)]
+    [InlineData(2560, 1080, 1)]
+    public void The_case_list_shows_as_many_whole_rows_as_the_window_has_room_for_and_stays_inside_it(int width, int height, int wholeRows)
+    {
+        using var player = Player.Launch(Records.Before(1), width, height);
+        player.Press("all-cases");
+        player.Step(30);
+        var (folder, view, window) = (Shown(player.Main.CaseList.Root.Subtree().First(node => node.Name == "panel-folder")),
+            Shown(player.Visible("case-cards")!), player.Stage.Camera.View);
+        Assert.True(window.Contains(folder.Min) && window.Contains(folder.Max), $"The folder {folder} reaches out of {window}.");
+        var cards = player.Main.CaseList.Rows.Select(row => Shown(row.Play.Node.Parent!)).ToArray();
+        var whole = cards.Where(card => view.Contains(card.Min) && view.Contains(card.Max)).Count();
+        Assert.True(whole >= wholeRows * 4, $"Only {whole} cards are in whole view in {view}.");
+    }
+
+    static Rect Shown(Node node) => Rect.Around(default, node.Size).Transformed(node.ToWorld);
+
     [Fact]
     public void Past_the_last_case_there_is_a_word_until_it_is_solved_and_then_thanks_and_one_request_for_a_review()
     {
@@ -104,21 +123,25 @@ public sealed class MainPanelTests
         Assert.True(player.Main.canvasTr.Size.Y > 1058);
     }
 
-    [Fact]
-    public void Left_alone_it_paints_frame_after_frame_without_allocating()
+    [Collection(Alone.Name)]
+    public sealed class LeftAlone
     {
-        using var player = Player.Launch(Records.Before(0)).AfterBackgroundReading();
-        Run(600);
-        var before = GC.GetAllocatedBytesForCurrentThread();
-        Run(600);
-        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
-
-        void Run(int frames)
+        [Fact]
+        public void It_paints_frame_after_frame_without_allocating()
         {
-            for (var i = 0; i < frames; i++)
+            using var player = Player.Launch(Records.Before(0)).AfterBackgroundReading();
+            Run(600);
+            var before = GC.GetAllocatedBytesForCurrentThread();
+            Run(600);
+            Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+
+            void Run(int frames)
             {
-                player.Step();
-                player.Host.Paint();
+                for (var i = 0; i < frames; i++)
+                {
+                    player.Step();
+                    player.Host.Paint();
+                }
             }
         }
     }

@@ -148,6 +148,9 @@ public sealed class OfficeTests : IDisposable
             var ring = Furniture.Circle.edit_circle_obj[0];
             foreach (var shown in new[] { Piece(Board).Get<SpriteView>().Bounds.Grown(OfficeRoom.MarkerReach), Rect.Around(default, ring.Size).Transformed(ring.ToWorld) })
                 Assert.True(view.Contains(shown.Min) && view.Contains(shown.Max), $"{shown} reaches out of {view}.");
+            // Nor does the piece slip under the tray of pieces on the right.
+            var (piece, open) = (Piece(Board).Get<SpriteView>().Bounds, Furniture.OpenView);
+            Assert.True(piece.Max.X <= open.Max.X, $"{piece} reaches under the tray, which starts at {open.Max.X}.");
             var knobs = Furniture.Circle.edit_circle_obj.Children.Where(node => node.Live && node.Find<Button>() is not null).ToArray();
             Assert.Equal(["edit-confirm", "edit-flip", "edit-store", "edit-undo"], knobs.Select(knob => knob.Name).Order());
             Assert.All(knobs, knob =>
@@ -156,6 +159,32 @@ public sealed class OfficeTests : IDisposable
                 Assert.Same(knob, player.Stage.Interface.ControlAt(player.Stage.Camera.Flip(InWindow(knob.Place)))?.Node);
             });
         }
+    }
+
+    [Theory]
+    [InlineData(1440, 1080)]
+    [InlineData(1920, 1080)]
+    [InlineData(2560, 1080)]
+    public void The_room_fills_the_view_with_its_whole_width_and_little_bare_floor_below_its_zone(int width, int height)
+    {
+        player.Stage.Resize(width, height);
+        player.Step(2);
+        var (view, floor, wall) = (player.Stage.Camera.View, Zone(FurnitureArea.FloorZone), Zone(FurnitureArea.WallZone));
+        Assert.True(view.Min.X <= floor.Min.X + 0.01f && view.Max.X >= floor.Max.X - 0.01f, $"{view} cuts the room's width {floor}.");
+        Assert.True(view.Contains(wall.Max) && view.Contains(Furniture.left_end_tr.Place), $"{view} cuts the wall {wall} or the floor's near edge.");
+        Assert.True(view.Min.Y >= floor.Min.Y - 1.1f, $"{view} shows {floor.Min.Y - view.Min.Y:0.00} units of bare floor below the floor's zone.");
+
+        // Leaving the room gives the cases back a camera at rest.
+        player.Press("edit-done", "menu-cases");
+        player.Step(2);
+        Assert.Equal(default, player.Stage.Camera.Position);
+    }
+
+    static Rect Zone(string guide)
+    {
+        var box = OfficeArt.Room.LayerOf(guide).Box;
+        var (one, other) = (OfficeArt.Room.ToWorld(box.Min), OfficeArt.Room.ToWorld(box.Max));
+        return new(Vector2.Min(one, other), Vector2.Max(one, other));
     }
 
     [Fact]

@@ -31,4 +31,25 @@ public sealed class PromotionTests
         third.Wait(3);
         Assert.Equal((4, false), (third.Record.hint, third.Stage.Interface.HasModal));
     }
+
+    [Theory]
+    [InlineData(1440, 1080)]
+    [InlineData(1920, 1080)]
+    [InlineData(2560, 1080)]
+    public void The_sequel_sign_hangs_on_the_wall_clear_of_the_window_and_inside_the_screen(int width, int height)
+    {
+        using var player = Player.Launch(Records.Before(1), width, height, platform: DevicePlatform.Android);
+        player.Step(2);
+        var (sign, window, view) = (Shown(player.Visible("sequel")!), Shown(player.Main.menu_window_obj), player.Stage.Camera.View);
+        Assert.False(sign.Overlaps(window), $"The sign {sign} covers the window {window}.");
+        Assert.True(view.Grown(-0.05f).Contains(sign.Min) && view.Grown(-0.05f).Contains(sign.Max), $"The sign {sign} reaches out of {view}.");
+        Assert.True(view.Contains(window.Max), $"The window's rod {window} is cut by the top of {view}.");
+
+        // Where no sign hangs, the window keeps its full size.
+        using var desktop = Player.Launch(Records.Before(1), width, height);
+        desktop.Step(2);
+        Assert.True(Shown(desktop.Main.menu_window_obj).Size.Y > 1.1f * window.Size.Y);
+    }
+
+    static Rect Shown(Node node) => Rect.Around(default, node.Size).Transformed(node.ToWorld);
 }

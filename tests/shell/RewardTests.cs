@@ -67,4 +67,20 @@ public sealed class RewardTests
         Assert.Equal(reset ? [0, 0, 0] : [1, 1000, 2], player.Record.mission_cnt);
         Assert.StartsWith(reset ? "2030/05/01 10:00" : saved, player.Record.saved_date);
     }
+
+    [Fact]
+    public void Pip_signs_the_missions_inside_the_card_clear_of_its_edge_and_of_the_rows()
+    {
+        using var player = Player.Launch(Records.Before(1));
+        player.Press("missions");
+        player.Step(30);
+        var (face, body) = (Shown(player.Visible("pip-face")!), Shown(player.Main.Missions.Root.Subtree().First(node => node.Name == "panel-folder")));
+        // The card's frame is drawn inside its box: its cream ends 41 units short of the box's edge, and the face keeps 10 more.
+        var cream = body.Grown(-0.51f);
+        Assert.True(cream.Contains(face.Min) && cream.Contains(face.Max), $"Pip's face {face} touches the card's edge {cream}.");
+        foreach (var row in player.Main.Missions.Rows)
+            Assert.False(Shown(row.Text.Node.Parent!).Grown(0.1f).Overlaps(face), $"Pip's face {face} touches a row.");
+    }
+
+    static Rect Shown(Node node) => Rect.Around(default, node.Size).Transformed(node.ToWorld);
 }

@@ -5,7 +5,7 @@ public static class CashStoreBuilder
 {
     public static void Build(MainScene scene)
     {
-        var panel = new ModalPanel(scene.Canvas, "store", BannerText.StoreTitle, 1280, 880, scene.Main.hideCashPanel);
+        var panel = new ModalPanel(scene.Canvas, "store", BannerText.StoreTitle, 1280, 960, scene.Main.hideCashPanel);
         scene.Main.cashPanel = panel.Root;
         var store = scene.Ads._cashStoreM = panel.Root.Add(new CashManager { _mainM = scene.Main, _dM = scene.Data, _adM = scene.Ads });
         store.ads_group_tr =
@@ -14,7 +14,8 @@ public static class CashStoreBuilder
             new(panel.Body, "take-coins", 286, BannerText.StoreCoins, Sheets.Play["gift-coins"], CashManager.CoinGift, () => store.show_cash_ads(CashManager.CoinSlot)),
         ];
         scene.Ads.adsBtns.AddRange(store.ads_group_tr.Select(slot => slot.Button));
-        panel.Body.AddLabel("store-note", BannerText.StoreNote, TextStyle.Note, new(0, -344, 1000, 60));
-        panel.Body.AddPip(-700, -450);
+        // As on the missions, Pip signs his note from inside the card rather than stand beside its corner on nothing.
+        panel.Body.AddIcon(Sheets.Menu["pip-face"], -330, -365, 0.4f);
+        panel.Body.AddLabel("store-note", BannerText.StoreNote, TextStyle.Note with { Across = Align.Start }, new(165, -365, 860, 60));
     }
 }

@@ -44,9 +44,13 @@ public sealed class SoundManager : Component
     /// <summary>Plays on the first idle source of the pool; with none idle, the clip is dropped.</summary>
     public void PlayCaseAudio(Sound m_target, float m_delay = 0)
     {
-        if (Array.Find(caseAudios, static source => !source.IsPlaying) is not { } idle) return;
-        idle.Clip = m_target;
-        idle.Play(m_delay);
+        foreach (var idle in caseAudios)
+        {
+            if (idle.IsPlaying) continue;
+            idle.Clip = m_target;
+            idle.Play(m_delay);
+            return;
+        }
     }
 
     /// <summary>Fades the music out, and a random track in.</summary>

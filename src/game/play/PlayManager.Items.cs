@@ -106,11 +106,16 @@ public sealed partial class PlayManager
         foreach (var item in Inform.items)
         {
             var node = itemObjs[item];
-            IEnumerable<FoundMark.Neighbour> Others() => items.Where(other => other != node).Select(other => other.Find<SpriteView>()).OfType<SpriteView>()
-                .Select(view => new FoundMark.Neighbour(view.Bounds, 10, IsFace: true))
-                .Concat(touchable.Where(box => !box.Node.IsWithin(node) && !node.IsWithin(box.Node))
-                    .Select(box => new FoundMark.Neighbour(box.Bounds, 10, IsFace: false)))
-                .Concat(Inform.items.Where(other => other != item).Select(other => foundMarks[other]?.Shown).OfType<Rect>().Select(star => new FoundMark.Neighbour(star, 10, IsFace: true)));
+            void Others(List<FoundMark.Neighbour> into)
+            {
+                foreach (var other in items)
+                    if (other != node && other.Find<SpriteView>() is { } view) into.Add(new(view.Bounds, 10, IsFace: true));
+                foreach (var box in touchable)
+                    if (!box.Node.IsWithin(node) && !node.IsWithin(box.Node)) into.Add(new(box.Bounds, 10, IsFace: false));
+                foreach (var other in Inform.items)
+                    if (other != item && foundMarks[other]?.Shown is { } star) into.Add(new(star, 10, IsFace: true));
+            }
+
             var mark = foundMarks[item] = FoundMark.PinTo(node, MarkArea, Others);
             if (Record.item_state[item] >= PlayerData.Found) mark.Show(celebrate: false);
         }

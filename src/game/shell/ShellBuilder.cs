@@ -12,6 +12,8 @@ public static class ShellBuilder
         var (canvas, main) = (scene.Canvas, scene.Main);
         main.mainBGObj = canvas.AddIcon(Sheets.Menu["backdrop"]).Node;
         main.mainBGObj.Add(new Cover { SteadyDepth = DeskDepth });
+        main.menu_window_obj = main.mainBGObj.AddIcon(Sheets.Menu["window"]).Node;
+        HangWindow(main.menu_window_obj, underSign: false);
 
         main.CaseFile = new CaseFile(canvas, main);
         scene.Ads.AddHintOffer(main.CaseFile.HintReward.Offer.Button);
@@ -22,18 +24,39 @@ public static class ShellBuilder
         main.optionPanel.AddPip(-985, 46);
     }
 
-    /// <summary>The sequel's sign, hung on two short cords from the window's curtain rod, over the top of the pane so that the moon and the town stay in view.</summary>
+    const float WindowX = -975;
+
+    /// <summary>
+    /// The window on the wall behind Tessaly: at its full height, or, where the sequel's sign hangs above it, smaller and lower,
+    /// so that the sign has its own stretch of wall under the top of even the widest window.
+    /// </summary>
+    public static void HangWindow(Node window, bool underSign)
+    {
+        var (y, scale) = underSign ? (SignedWindowY, SignedWindowScale) : (255f, 1f);
+        // The sprite's box is trimmed to its ink, so its centre is not the window's: place the window's own centre.
+        var sprite = window.Get<Picture>().Sprite!;
+        var off = (sprite.Pivot - sprite.Box.Centre) * scale;
+        (window.LocalPosition, window.Size) = (new(WindowX - off.X, y + off.Y, 0), sprite.Size * scale);
+    }
+
+    const float SignedWindowY = 128, SignedWindowScale = 0.8f;
+
+    /// <summary>The sequel's sign, hung from a nail of its own on the wall above the window, clear of its rod and panes.</summary>
     static Node AddSequelSign(TessalyManager main)
     {
-        const float RodX = -975, RodY = 500, Width = 430, Height = 186, Drop = 34, CordsApart = 290;
+        // Tall enough that its lettering keeps the size of every other line of the game.
+        const float NailY = 568, Width = 398, Height = 172, Top = 530, CordsApart = 270;
         var sign = main.mainPanel.AddBox("sequel-sign");
         foreach (var side in new[] { -1, 1 })
         {
-            var cord = sign.AddPicture("cord", null, new(RodX + side * CordsApart / 2, RodY - Drop / 2 - 6, 8, Drop + 12)).Node;
+            // Each cord runs from the nail to a corner of the sign's top edge.
+            var (from, to) = (new Vector2(WindowX, NailY), new Vector2(WindowX + side * CordsApart / 2, Top - 10));
+            var cord = sign.AddPicture("cord", null, new((from.X + to.X) / 2, (from.Y + to.Y) / 2, 6, Vector2.Distance(from, to))).Node;
+            cord.LocalAngle = MathF.Atan2(to.X - from.X, from.Y - to.Y) * 180 / MathF.PI;
             cord.Get<Picture>().Colour = Palette.Ink;
-            sign.AddIcon("paw", RodX + side * CordsApart / 2, RodY, 0.35f);
         }
-        sign.AddBanner("sequel", "sequel", BannerText.SequelBanner, new(RodX, RodY - Drop - Height / 2, Width, Height), main.tessaly2_banner_btn);
+        sign.AddIcon("paw", WindowX, NailY, 0.3f);
+        sign.AddBanner("sequel", "sequel", BannerText.SequelBanner, new(WindowX, Top - Height / 2, Width, Height), main.tessaly2_banner_btn);
         return sign;
     }
 

@@ -7,7 +7,7 @@ public sealed partial class TessalyManager
     const int VideoHints = 2;
     const float PromotionDelay = 1.97f;
 
-    public Node cashPanel = null!, end_notice_panel = null!, review_confirm_panel = null!, tessaly2_banner_obj = null!;
+    public Node cashPanel = null!, end_notice_panel = null!, review_confirm_panel = null!, tessaly2_banner_obj = null!, menu_window_obj = null!;
 
     public Alert Alert { get; set; } = null!;
     public VideoPanel Video { get; set; } = null!;
@@ -101,6 +101,7 @@ public sealed partial class TessalyManager
     void StartPromotions()
     {
         tessaly2_banner_obj.Active = Application.Platform == DevicePlatform.Android;
+        ShellBuilder.HangWindow(menu_window_obj, underSign: tessaly2_banner_obj.Active);
         if (tessaly2_banner_obj.Active && Record is { tut_did_flag: true, tut_did_flag2: true, did_google_link: false }) After(PromotionDelay, show_google_link);
     }
 }

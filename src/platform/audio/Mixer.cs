@@ -33,6 +33,7 @@ public sealed class Mixer
         {
             if (voices[i].AddTo(block, scratch)) continue;
             voices[i].Dispose();
+            voices[i].Mixing = false;
             voices.RemoveAt(i);
         }
         foreach (ref var sample in block)
@@ -41,7 +42,11 @@ public sealed class Mixer
 
     internal void Start(Voice voice)
     {
-        if (HasListener) starting.Enqueue(voice);
+        if (HasListener)
+        {
+            voice.Mixing = true;
+            starting.Enqueue(voice);
+        }
         Started?.Invoke(voice.Sound);
     }
 }

@@ -4,6 +4,8 @@ namespace Tessaly.Platform;
 public sealed class SoundSource(Sound? clip = null) : Component
 {
     Voice? voice;
+    // Made ahead, and played again once the mixer is done with it, so that playing a clip makes no garbage.
+    Voice last = new(default, loops: false, delay: 0, gain: 0);
     double endsAt, leftWhenPaused;
 
     public Sound? Clip { get; set; } = clip;
@@ -46,7 +48,9 @@ public sealed class SoundSource(Sound? clip = null) : Component
         Stop();
         var length = sound.Length;
         endsAt = Loop ? double.PositiveInfinity : Stage.Time.RealNow + delay + length;
-        Stage.Services.Mixer.Start(voice = new Voice(sound, Loop, delay, Gain));
+        if (last.Mixing) last = new Voice(sound, Loop, delay, Gain);
+        else last.Begin(sound, Loop, delay, Gain);
+        Stage.Services.Mixer.Start(voice = last);
     }
 
     public void Pause()

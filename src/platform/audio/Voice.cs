@@ -3,16 +3,33 @@ using NVorbis;
 namespace Tessaly.Platform;
 
 /// <summary>One playing of a clip, streamed from its file. The game's thread sets its properties; the audio thread does the rest.</summary>
-sealed class Voice(Sound sound, bool loops, float delay, float gain) : IDisposable
+sealed class Voice : IDisposable
 {
     VorbisReader? reader;
-    int framesToWait = (int)(delay * Mixer.SampleRate);
-    float lastGain = gain;
+    int framesToWait;
+    float lastGain;
+    bool loops;
+    volatile bool mixing;
 
-    public Sound Sound => sound;
-    public float Gain { get; set; } = gain;
+    public Voice(Sound sound, bool loops, float delay, float gain) => Begin(sound, loops, delay, gain);
+
+    public Sound Sound { get; private set; }
+    public float Gain { get; set; }
     public bool Paused { get; set; }
     public bool Stopped { get; set; }
+
+    /// <summary>From when the mixer is handed it until the mixer lets it go: only then may it begin again.</summary>
+    public bool Mixing
+    {
+        get => mixing;
+        set => mixing = value;
+    }
+
+    /// <summary>Sets it to play from the start, new or once the mixer is done with it, so that a clip played over and over makes no garbage.</summary>
+    public void Begin(Sound sound, bool loops, float delay, float gain)
+    {
+        (Sound, this.loops, framesToWait, lastGain, Gain, Paused, Stopped) = (sound, loops, (int)(delay * Mixer.SampleRate), gain, gain, false, false);
+    }
 
     /// <returns>False once it is over.</returns>
     public bool AddTo(Span<float> mix, Span<float> scratch)
@@ -25,7 +42,7 @@ sealed class Voice(Sound sound, bool loops, float delay, float gain) : IDisposab
         mix = mix[(2 * waited)..];
         if (mix.IsEmpty) return true;
 
-        reader ??= new VorbisReader(sound.Path);
+        reader ??= new VorbisReader(Sound.Path);
         int channels = reader.Channels, wanted = mix.Length / 2, frames = Read(reader, scratch[..(wanted * channels)]) / channels;
         for (var i = 0; i < frames; i++)
         {
@@ -38,7 +55,11 @@ sealed class Voice(Sound sound, bool loops, float delay, float gain) : IDisposab
         return frames == wanted && !stopped;
     }
 
-    public void Dispose() => reader?.Dispose();
+    public void Dispose()
+    {
+        reader?.Dispose();
+        reader = null;
+    }
 
     int Read(VorbisReader from, Span<float> samples)
     {

@@ -1,6 +1,7 @@
 using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
 using System.Runtime.Intrinsics;
+using System.Runtime.Intrinsics.X86;
 using SkiaSharp;
 using Pixels = System.Runtime.Intrinsics.Vector256<uint>;
 
@@ -13,6 +14,9 @@ namespace Tessaly.Platform;
 static class Resampler
 {
     const int Run = 8, PixelsPerBand = 500_000;
+
+    // What the stack holds of an upright sprite's columns: a window's width.
+    const int MostUprightRuns = 4096 / Run;
 
     /// <param name="source">Premultiplied, as the target is, and at least two pixels each way.</param>
     /// <param name="part">What to take of the source.</param>
@@ -43,23 +47,67 @@ static class Resampler
         var onto = MemoryMarshal.Cast<byte, uint>(target.GetPixelSpan());
         int fromStride = source.RowBytes / 4, ontoStride = target.RowBytes / 4, width = source.Width, height = source.Height;
         var opacity = Vector256.Create((uint)(Math.Clamp(alpha, 0, 1) * 256));
+        var opaque = opacity == Vector256.Create(256u);
         Span<uint> rest = stackalloc uint[Run];
+
+        // A sprite that is scaled but not turned reads the same columns on every row, and one source row all along a row: those
+        // are worked out once.
+        int left = (int)area.Min.X, runs = ((int)area.Max.X - left + Run - 1) / Run;
+        var upright = back.M12 == 0 && back.M21 == 0 && runs <= MostUprightRuns;
+        Span<Pixels> uprightInside = upright ? stackalloc Pixels[runs] : default, uprightColumns = upright ? stackalloc Pixels[runs] : default;
+        Span<Pixels> uprightAcross = upright ? stackalloc Pixels[runs] : default;
+        if (upright)
+        {
+            var startX = Vector2.Transform(new(0.5f, area.Min.Y + 0.5f), back).X;
+            for (var run = 0; run < runs; run++)
+            {
+                var u = Vector256.Create(startX) + (Vector256.Create<float>(left + run * Run) + Vector256<float>.Indices) * back.M11;
+                uprightInside[run] = Within(u, part.Min.X, part.Max.X);
+                uprightColumns[run] = Locate(u, width, out uprightAcross[run]);
+            }
+        }
 
         for (var y = (int)area.Min.Y; y < (int)area.Max.Y; y++)
         {
             var start = Vector2.Transform(new(0.5f, y + 0.5f), back);
             var row = onto.Slice(y * ontoStride, (int)area.Max.X);
-            for (var x = (int)area.Min.X; x < row.Length; x += Run)
+            Pixels rowInside = default, rowRows = default, rowDown = default;
+            if (upright)
             {
-                var columns = Vector256.Create<float>(x) + Vector256<float>.Indices;
-                Vector256<float> u = Vector256.Create(start.X) + columns * back.M11, v = Vector256.Create(start.Y) + columns * back.M12;
-                var inside = Within(u, part.Min.X, part.Max.X) & Within(v, part.Min.Y, part.Max.Y);
-                if (inside == Pixels.Zero) continue;
+                var v = Vector256.Create(start.Y);
+                rowInside = Within(v, part.Min.Y, part.Max.Y);
+                if (rowInside == Pixels.Zero) continue;
+                rowRows = Locate(v, height, out rowDown);
+            }
+            for (var x = left; x < row.Length; x += Run)
+            {
+                Pixels inside, rows, pixelColumns, down, across, a, b, c, d;
+                if (upright)
+                {
+                    var run = (x - left) / Run;
+                    inside = uprightInside[run] & rowInside;
+                    if (inside == Pixels.Zero) continue;
+                    (rows, down, pixelColumns, across) = (rowRows, rowDown, uprightColumns[run], uprightAcross[run]);
+                }
+                else
+                {
+                    var columns = Vector256.Create<float>(x) + Vector256<float>.Indices;
+                    Vector256<float> u = Vector256.Create(start.X) + columns * back.M11, v = Vector256.Create(start.Y) + columns * back.M12;
+                    inside = Within(u, part.Min.X, part.Max.X) & Within(v, part.Min.Y, part.Max.Y);
+                    if (inside == Pixels.Zero) continue;
+                    (rows, pixelColumns) = (Locate(v, height, out down), Locate(u, width, out across));
+                }
 
-                var places = Locate(v, height, out var down) * (uint)fromStride + Locate(u, width, out var across);
-                Pixels a = Fetch(ref from, places, out var b), c = Fetch(ref Unsafe.Add(ref from, fromStride), places, out var d);
+                if (!FetchNear(ref from, fromStride, width, rows, pixelColumns, out a, out b, out c, out d))
+                {
+                    var places = rows * (uint)fromStride + pixelColumns;
+                    (a, c) = (Fetch(ref from, places, out b), Fetch(ref Unsafe.Add(ref from, fromStride), places, out d));
+                }
                 if ((a | b | c | d) == Pixels.Zero) continue;
-                var pixels = Mix(Pixels.Zero, Mix(Mix(a, b, across), Mix(c, d, across), down), opacity) & inside;
+                var pixels = Mix(Mix(a, b, across), Mix(c, d, across), down);
+                // Weighing by a whole leaves every channel as it is.
+                if (!opaque) pixels = Mix(Pixels.Zero, pixels, opacity);
+                pixels &= inside;
 
                 if (x + Run <= row.Length)
                 {
@@ -88,6 +136,47 @@ static class Resampler
         return first;
     }
 
+    /// <summary>
+    /// The four pixels around each of eight positions, as <see cref="Fetch"/> reads them, when all lie in one short stretch of two
+    /// or three rows: as they do for a sprite that is only a little turned or scaled, which is what sways and strains are. Then a
+    /// few wide reads and shuffles take the place of thirty-two narrow ones.
+    /// </summary>
+    /// <returns>False, with nothing read, when the processor has no such shuffle or the pixels lie further apart.</returns>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    static bool FetchNear(ref uint from, int stride, int width, Pixels rows, Pixels columns, out Pixels a, out Pixels b, out Pixels c, out Pixels d)
+    {
+        // The positions lie on a line, so the ends are the extremes.
+        uint left = Math.Min(columns.GetElement(0), columns.GetElement(Run - 1)), right = Math.Max(columns.GetElement(0), columns.GetElement(Run - 1));
+        uint top = Math.Min(rows.GetElement(0), rows.GetElement(Run - 1)), bottom = Math.Max(rows.GetElement(0), rows.GetElement(Run - 1));
+        if (!Avx2.IsSupported || right - left >= Run || bottom - top > 1 || left + 2 * Run > width)
+        {
+            a = b = c = d = default;
+            return false;
+        }
+        ref var corner = ref Unsafe.Add(ref from, (nint)(top * (uint)stride + left));
+        var here = columns - Vector256.Create(left);
+        var next = here + Vector256<uint>.One;
+        var beyond = Vector256.Equals(next, Vector256.Create((uint)Run));
+        Across(ref corner, here, next, beyond, out a, out b);
+        Across(ref Unsafe.Add(ref corner, stride), here, next, beyond, out c, out d);
+        if (bottom == top) return true;
+
+        Across(ref Unsafe.Add(ref corner, 2 * stride), here, next, beyond, out var e, out var f);
+        var lower = Vector256.Equals(rows, Vector256.Create(bottom));
+        (a, b, c, d) = (Vector256.ConditionalSelect(lower, c, a), Vector256.ConditionalSelect(lower, d, b), Vector256.ConditionalSelect(lower, e, c), Vector256.ConditionalSelect(lower, f, d));
+        return true;
+    }
+
+    /// <summary>From sixteen pixels of a row, those at eight places and those to their right.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    static void Across(ref uint start, Pixels here, Pixels next, Pixels beyond, out Pixels at, out Pixels right)
+    {
+        Pixels first = Vector256.LoadUnsafe(ref start), second = Vector256.LoadUnsafe(ref start, Run);
+        at = Avx2.PermuteVar8x32(first, here);
+        // A shuffle reads the lowest three bits of a place, so the ninth pixel is the second eight's first.
+        right = Vector256.ConditionalSelect(beyond, Avx2.PermuteVar8x32(second, next), Avx2.PermuteVar8x32(first, next));
+    }
+
     /// <summary>The pixels at eight places, and those to their right.</summary>
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
     static Pixels Fetch(ref uint from, Pixels places, out Pixels right)
@@ -108,6 +197,12 @@ static class Resampler
     static void Lay(Pixels pixels, Span<uint> onto)
     {
         var alpha = pixels >> 24;
+        // Opaque pixels hide what is under them, as the blend below would work out the long way.
+        if (alpha == Vector256.Create(255u))
+        {
+            pixels.CopyTo(onto);
+            return;
+        }
         var showing = Mix(Vector256.Create<uint>(onto), Pixels.Zero, alpha + (alpha >> 7));
         Vector256.AddSaturate(pixels.AsByte(), showing.AsByte()).AsUInt32().CopyTo(onto);
     }

@@ -25,6 +25,7 @@ sealed class TextLayout
     const string NeverFirst = "、。，．・：；！？）」』】》〉〕］｝”’…‥ー～々ゝゞぁぃぅぇぉっゃゅょゎァィゥェォッャュョヮヵヶ,.:;!?)]}%»";
     const string NeverLast = "（「『【《〈〔［｛“‘([{«";
     const string Dashes = "—–―-";
+    const string SentenceEnds = "。！？";
 
     readonly int[] characters;
     readonly Fonts.Glyph[] glyphs;
@@ -104,7 +105,7 @@ sealed class TextLayout
     {
         lines = [];
         var byPhrase = For.Han == HanStyle.Japanese && Length <= ShortText;
-        for (int start = 0, lastBreak = 0, lastPhrase = 0, i = 0; i <= Length; i++)
+        for (int start = 0, lastBreak = 0, lastWhole = 0, lastPhrase = 0, i = 0; i <= Length; i++)
         {
             if (i == Length || characters[i] == '\n')
             {
@@ -112,9 +113,14 @@ sealed class TextLayout
                 start = i + 1;
                 continue;
             }
-            if (i > start && MayBreakBefore(i)) (lastBreak, lastPhrase) = (i, byPhrase && EndsPhrase(i) ? i : lastPhrase);
+            if (i > start && MayBreakBefore(i))
+            {
+                (lastBreak, lastPhrase) = (i, byPhrase && EndsPhrase(i) ? i : lastPhrase);
+                // A word in katakana is parted only where it would not fit whole.
+                if (!(byPhrase && IsKatakana(characters[i - 1]) && IsKatakana(characters[i]))) lastWhole = i;
+            }
             if (!For.Wraps || lastBreak <= start || Width(start, i + 1) <= ems) continue;
-            var at = lastPhrase > start && Width(start, lastPhrase) >= ems / 3 ? lastPhrase : lastBreak;
+            var at = lastPhrase > start && Width(start, lastPhrase) >= ems / 3 ? lastPhrase : lastWhole > start ? lastWhole : lastBreak;
             lines.Add((start, at));
             start = at;
         }
@@ -174,14 +180,23 @@ sealed class TextLayout
     }
 
     // Between words, but never after a word that leads on to the next or before a dash; and in Chinese and Japanese, which
-    // have no spaces, between any two characters that may be parted.
+    // have no spaces, between any two characters that may be parted, save after a sentence's first one or two, or within a
+    // word said twice, such as 看看 or 挪一挪.
     bool MayBreakBefore(int i)
     {
         int before = characters[i - 1], after = characters[i];
         if (after == ' ' || Is(NeverFirst, after) || Is(NeverLast, before) || Is(Dashes, after)) return false;
         if (before == ' ') return !LeadsOn(i - 1);
+        if (OpensSentence(i - 1) || (OpensSentence(i - 2) && before is not ('、' or '，'))) return false;
+        if (InDoubledVerb(i - 1) || InDoubledVerb(i) || (before == after && IsUnspaced(before))) return false;
         return IsUnspaced(before) || IsUnspaced(after);
     }
+
+    // Whether the character at i is the 一 of a Chinese verb said twice, such as 挪一挪 or 看一看.
+    bool InDoubledVerb(int i) => i >= 1 && i + 1 < Length && characters[i] == '一' && characters[i - 1] == characters[i + 1] && IsUnspaced(characters[i - 1]);
+
+    // Whether the character at i is the first of a sentence that follows another on its line.
+    bool OpensSentence(int i) => i >= 1 && Is(SentenceEnds, characters[i - 1]) && !Is(NeverFirst, characters[i]);
 
     // A word of one letter, and in Russian one of two (a preposition, a conjunction, a particle such as "не"), keeps to the
     // word after it, as "же", "ли" and "бы" keep to the word before.
@@ -203,19 +218,22 @@ sealed class TextLayout
     static bool IsCyrillic(int character) => character is >= 0x0400 and <= 0x04ff;
 
     // A short Japanese text, such as a title, a button or a line of dialogue, breaks where a phrase ends unless that leaves
-    // a line less than a third full: after a mark, after a particle that follows a word written in kanji or katakana, or
-    // after the て of a verb that another one follows. A story breaks anywhere, as a page of Japanese does.
+    // a line less than a third full: after a mark, after a particle (or a pair such as には) that follows a word written in
+    // kanji or katakana, or after the て of a verb that another one follows. A story breaks anywhere, as a page of Japanese does.
     bool EndsPhrase(int i)
     {
         int before = characters[i - 1], earlier = i >= 2 ? characters[i - 2] : ' ';
         if (Is(NeverFirst, before) && !IsKana(before)) return true;
-        if (Is("はがをにでへともの", before)) return !IsHiragana(earlier);
+        if (Is("はもの", before) && Is("にでとへ", earlier)) return i >= 3 && !IsHiragana(characters[i - 3]);
+        if (Is("はがをにでへともの", before)) return !IsHiragana(earlier) && !(Is("にでとへ", before) && Is("はもの", characters[i]));
         return Is("てで", before) && IsHiragana(earlier) && IsHiragana(characters[i]);
     }
 
     static bool IsKana(int character) => character is >= 0x3041 and <= 0x30ff;
 
     static bool IsHiragana(int character) => character is >= 0x3041 and <= 0x309f;
+
+    static bool IsKatakana(int character) => character is >= 0x30a1 and <= 0x30fc and not 0x30fb;
 
     static bool Is(string set, int character) => character < 0x10000 && set.Contains((char)character);
 

@@ -56,7 +56,9 @@ public sealed class GestureCue : FingerBehaviour
     /// <summary>Where the chip is while it is shown, in world units.</summary>
     public Rect? Shown => shown is not null && chip is { Live: true } ? Rect.Around(chip.Place, Size) : null;
 
-    public static Vector2 Size => Sheets.Play["cue-chip"].Box.Size / Sprite.PixelsPerUnit;
+    public static Vector2 Size => size ??= Sheets.Play["cue-chip"].Box.Size / Sprite.PixelsPerUnit;
+
+    static Vector2? size;
 
     /// <summary>Has a click on <paramref name="node"/> cue a gesture while <paramref name="want"/> gives its look.</summary>
     public static void Wants(Node node, Func<Look?> want) => (node.Find<GestureCue>() ?? node.Add(new GestureCue())).wants.Add(want);
@@ -150,7 +152,7 @@ public sealed class GestureCue : FingerBehaviour
                 if (other != this) other.Hide();
             Draw(look);
             pin ??= new Pin(Node, PlayManager.MarkArea, Size);
-            pin.Choose(Neighbours());
+            pin.Choose([.. Neighbours()]);
             age = 0;
         }
         else if (fresh)

@@ -93,5 +93,10 @@ public static class Movements
             .Shift(0, height, time / 2, Ease.Linear).And.Fade(0, time / 2).Wait(0.6f));
 
     /// <summary>A step of a motion that plays a clip.</summary>
-    public static Motion Play(this Motion motion, Sound clip) => motion.Call(node => SoundManager.Instance(node.Stage).PlayCaseAudio(clip));
+    public static Motion Play(this Motion motion, Sound clip)
+    {
+        // Its length is read from its file now, as the scene is built, so that an idle loop's first playing of it reads nothing.
+        _ = clip.Length;
+        return motion.Call(node => SoundManager.Instance(node.Stage).PlayCaseAudio(clip));
+    }
 }

@@ -12,7 +12,8 @@ public sealed class FoundMark : Component
 
     Animator motions = null!;
     Pin pin = null!;
-    Func<IEnumerable<Neighbour>> others = null!;
+    Action<List<Neighbour>> others = null!;
+    readonly List<Neighbour> avoid = [];
 
     bool unsettled;
 
@@ -34,7 +35,7 @@ public sealed class FoundMark : Component
     /// Pins a hidden mark to an item. When it is shown it takes the place by the item's box that is least in the way of
     /// <paramref name="others"/>: boxes that it should keep clear of, each with how much that matters.
     /// </summary>
-    public static FoundMark PinTo(Node item, Rect area, Func<IEnumerable<Neighbour>> others)
+    public static FoundMark PinTo(Node item, Rect area, Action<List<Neighbour>> others)
     {
         var node = item.Add(new Node("found mark") { Active = false });
         var star = node.Add(new Node("found star"));
@@ -85,7 +86,12 @@ public sealed class FoundMark : Component
         .And.On(glint).Scale(1.5f, 0.15f, Ease.Out)
         .On(glint).Scale(0, 0.3f, Ease.In).And.On(star).Scale(1, 0.35f, Ease.OutBack).Turn(0, 0);
 
-    void Choose() => pin.Choose(others());
+    void Choose()
+    {
+        avoid.Clear();
+        others(avoid);
+        pin.Choose(avoid);
+    }
 
     void Follow()
     {

@@ -22,26 +22,33 @@ public sealed class Pin(Node item, Rect area, Vector2 size)
 
     /// <summary>
     /// Tries each corner and side of the item's box, a little way out and further, and keeps the spot that covers the least of
-    /// <paramref name="others"/> and of the item itself, nearest the item.
+    /// <paramref name="others"/> and of the item itself, nearest the item. The list gets the item's own box at its end.
     /// </summary>
-    public void Choose(IEnumerable<FoundMark.Neighbour> others)
+    public void Choose(List<FoundMark.Neighbour> others)
     {
         var box = DrawnBox(item);
         var matrix = item.ToWorld;
         var centre = Vector2.Transform(box.Centre, matrix);
-        var avoid = others.Append(new(box.Transformed(matrix), 2, IsFace: true)).ToArray();
+        others.Add(new(box.Transformed(matrix), 2, IsFace: true));
         var bounds = Bounds();
-        (anchor, step) = Directions.SelectMany(direction => Pushes.Select(push =>
+        // Plain loops: the first find of a game is no time to compile the generic code that queries over these would need.
+        var least = float.PositiveInfinity;
+        foreach (var direction in Directions)
+        {
+            foreach (var push in Pushes)
             {
                 var point = box.Centre + direction * box.Size / 2;
                 var outward = Vector2.Transform(point, matrix) - centre;
                 var way = outward.LengthSquared() > 1e-8f ? Vector2.Normalize(outward) : direction;
                 var stepOut = way * (Outset + push + (direction.X == 0 || direction.Y == 0 ? size.X / 2 : 0));
                 var spot = Clamped(Vector2.Transform(point, matrix) + stepOut, bounds);
-                var covered = avoid.Sum(other => other.Weight * Covered(Rect.Around(spot, size), other));
-                return (Cost: covered + CostOfDistance * push, Anchor: point, Step: stepOut);
-            }))
-            .MinBy(choice => choice.Cost) is var best ? (best.Anchor, best.Step) : default;
+                // Summed as a double, rounded once.
+                var covered = 0d;
+                foreach (var other in others) covered += other.Weight * Covered(Rect.Around(spot, size), other);
+                var cost = (float)covered + CostOfDistance * push;
+                if (cost < least) (least, anchor, step) = (cost, point, stepOut);
+            }
+        }
     }
 
     /// <summary>Keeps the mark upright, of one size and by its spot, at the given depth in front of the item.</summary>

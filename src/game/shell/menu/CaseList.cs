@@ -10,12 +10,15 @@ public sealed class CaseList
 
     public CaseList(Node canvas, TessalyManager main)
     {
-        var panel = new ModalPanel(canvas, "case-list", MainText.AllCases, 2120, 950, main.hideCaseListPanel);
+        var panel = new ModalPanel(canvas, "case-list", MainText.AllCases, 2120, FolderHeight, main.hideCaseListPanel);
         Root = panel.Root;
-        view = panel.Body.AddScrollView("case-cards", new(-14, -14, Columns * Cell.X, 826), default);
-        var track = panel.Body.AddFrame("card-cream", new(992, -30, 26, 760)).Node;
+        view = panel.Body.AddScrollView("case-cards", new(-14, -14, Columns * Cell.X, ViewHeight), default);
+        var track = panel.Body.AddFrame("card-cream", new(992, -30, 26, TrackHeight)).Node;
         track.AddFrame("card-teal", new(0, 0, 26, 190)).Node.Add(new ScrollMark(view));
+        Root.Add(new Heightening(panel, view.Node, track));
     }
+
+    const float FolderHeight = 950, ViewHeight = 826, TrackHeight = 760;
 
     public Node Root { get; }
     public IReadOnlyList<CaseCard> Rows { get; private set; } = [];
@@ -30,4 +33,30 @@ public sealed class CaseList
     }
 
     public void ScrollTo(int index) => view.Offset = (index / Columns + 0.5f) * Cell.Y - view.Node.Size.Y / 2;
+
+    /// <summary>
+    /// In a window taller than wide screens are, the folder grows downwards and upwards into the room that would otherwise
+    /// be bare wall and desk, so that more of the grid shows at once.
+    /// </summary>
+    sealed class Heightening(ModalPanel panel, Node cards, Node track) : Component
+    {
+        // Of the height the window has beyond a wide screen's, how much the folder takes.
+        const float Share = 0.85f;
+
+        float grown = -1;
+
+        protected override void OnLateFrame()
+        {
+            var extra = MathF.Round(Math.Max(0, Node.Size.Y - MainScene.ReferenceSize.Y) * Share);
+            if (extra == grown) return;
+            grown = extra;
+            var height = FolderHeight + extra;
+            panel.Body.Size = panel.Body.Size with { Y = height };
+            var ribbon = panel.Title.Node.Parent!;
+            ribbon.LocalPosition = ribbon.LocalPosition with { Y = height / 2 - 10 };
+            panel.Close.Node.LocalPosition = panel.Close.Node.LocalPosition with { Y = height / 2 - 30 };
+            cards.Size = cards.Size with { Y = ViewHeight + extra };
+            track.Size = track.Size with { Y = TrackHeight + extra };
+        }
+    }
 }

@@ -88,11 +88,23 @@ public sealed partial class FurnitureManager : Component
             current_move_obj.Position = WithDepth(InView(current_move_obj, Vector2.Clamp(pointer - click_distance_pos.XY, DragArea.Min, DragArea.Max)), current_furniture_type);
     }
 
-    /// <summary>The nearest place to the one given at which all of the piece, and the frame of its marker, is on the screen with a little room to spare.</summary>
+    /// <summary>What of the room is in sight: the window, less the tray of pieces while it is out.</summary>
+    public Rect OpenView
+    {
+        get
+        {
+            var view = Stage.Camera.View;
+            if (!_mainM.invenGroupObj.Active) return view;
+            var tray = InventoryStrip.Width * view.Size.X / _mainM._canvas_scaler.Node.Size.X;
+            return view with { Max = view.Max - new Vector2(tray, 0) };
+        }
+    }
+
+    /// <summary>The nearest place to the one given at which all of the piece, and the frame of its marker, is in sight with a little room to spare.</summary>
     Vector2 InView(Node piece, Vector2 place)
     {
         const float EdgeRoom = 0.16f;
-        var (bounds, view, at) = (piece.Get<SpriteView>().Bounds.Grown(OfficeRoom.MarkerReach + EdgeRoom), Stage.Camera.View, piece.Place);
+        var (bounds, view, at) = (piece.Get<SpriteView>().Bounds.Grown(OfficeRoom.MarkerReach + EdgeRoom), OpenView, piece.Place);
         var (lowest, highest) = (view.Min - (bounds.Min - at), view.Max - (bounds.Max - at));
         return Vector2.Clamp(place, Vector2.Min(lowest, highest), Vector2.Max(lowest, highest));
     }

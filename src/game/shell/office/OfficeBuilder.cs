@@ -8,6 +8,7 @@ public static class OfficeBuilder
     {
         var main = scene.Main;
         main.officeGroupObj = scene.Root.Add(new Node("office-room") { Active = false });
+        main.officeGroupObj.Add(new OfficeFraming());
         main.OfficeResidents = main.officeGroupObj.Add(new Node("residents"));
         main._furnitureM = main.officeGroupObj.Add(new FurnitureManager { _mainM = main, _dM = scene.Data });
         main.officePanel = scene.Canvas.AddLayer("office", shown: false);

@@ -35,7 +35,7 @@ public sealed partial class OptionManager
         var review = folder.AddButton("review", BannerText.Review, ButtonStyle.Paper, Link(0, 1), WriteReview, "star");
         var reset = folder.AddButton("reset", MainText.ResetData, ButtonStyle.Coral, Link(1, 1), () => resetQuestion.Show(), "erase");
         _ = new LabelGroup(support.Label, news.Label, review.Label, reset.Label);
-        reset_btn = reset.Node;
+        (reset_btn, review_btn) = (reset.Node, review.Node);
 
         Box banner = new(445, -258, 600, 260);
         banner_objs =
@@ -61,6 +61,7 @@ public sealed partial class OptionManager
         }
 
         static Box Tile(int column) => new((column - 1.5f) * 378, 288, 356, 196);
-        static Box Link(int column, int row) => new(-536 + 442 * column, -188 - 140 * row, 420, 120);
     }
+
+    static Box Link(int column, int row) => new(-536 + 442 * column, -188 - 140 * row, 420, 120);
 }

@@ -7,6 +7,7 @@ public sealed partial class OptionManager : Component
     public required DataManager _dM;
 
     public Node inPlayGroup = null!, reset_btn = null!;
+    Node review_btn = null!;
     public OptionToggle music_btn = null!, sound_btn = null!, vibrate_btn = null!;
     public Node[] banner_objs = [];
     public Picture plumcove_banner_title_img = null!;
@@ -102,6 +103,9 @@ public sealed partial class OptionManager : Component
         refresh_option();
         inPlayGroup.Active = dusk.Active = _mainM.playPanel.Active;
         reset_btn.Active = Stage.Services.Application.Platform == DevicePlatform.IPhone;
+        // Without the erase button beside it, the review button takes the middle of its row rather than leave a gap.
+        var (x, y) = (reset_btn.Active ? Link(0, 1).X : (Link(0, 0).X + Link(1, 0).X) / 2, Link(0, 1).Y);
+        review_btn.LocalPosition = new(x, y, 0);
     }
 
     // Otherwise they would be waiting at the next opening, after the overlay was closed under them.

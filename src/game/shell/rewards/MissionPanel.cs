@@ -14,8 +14,9 @@ public sealed class MissionPanel
         _ = new LabelGroup(Rows.Select(row => row.Text));
         _ = new LabelGroup(Rows.Select(row => row.Claim.Label));
         // Pip signs his list from inside the card, rather than standing in front of the one on the desk behind it.
-        panel.Body.AddIcon(Sheets.Menu["pip-face"], -655, -334, 0.46f);
-        panel.Body.AddLabel("note", MainText.MissionsNote, TextStyle.Note with { Size = 40, Across = Align.Start }, new(10, -336, 1100, 60));
+        // Centred in the strip under the last row, with as much room above as below, clear of the card's edge.
+        panel.Body.AddIcon(Sheets.Menu["pip-face"], -655, -329, 0.4f);
+        panel.Body.AddLabel("note", MainText.MissionsNote, TextStyle.Note with { Size = 40, Across = Align.Start }, new(10, -329, 1100, 60));
     }
 
     public Node Root { get; }

@@ -18,7 +18,8 @@ public sealed class TalkPopup
         var stage = Root.AddBox("speech");
         stage.Add(new Anchor(new(0, -1), new(0, 220)));
         stage.Add(new PopIn(from: 0.94f));
-        Node tessaly = stage.AddTessaly(-620, 70), pip = stage.AddPip(838, 140);
+        // Both stand wholly behind the box, so that neither is seen cut off beside it.
+        Node tessaly = stage.AddTessaly(-620, 70), pip = stage.AddPip(772, 140);
         var box = stage.AddFrame("panel", new(0, 0, 1800, 340)).Node;
         speakers = [(tessaly, AddNameTag(box, MainText.Tessaly, -220)), (pip, AddNameTag(box, MainText.Pip, 440))];
         Text = box.AddLabel("line", "", TextStyle.Body with { Size = 52, Across = Align.Start }, new(0, 14, 1640, 190)).Node.Add(new Typewriter { OnFinished = onTyped });
