@@ -91,7 +91,7 @@ sealed class Case06Scene() : CaseScene<Case06>(6)
         var screen = Art("screen").Holding(Art("pictures"), Text("message", "", 62, Phosphor));
         Script.monitor_obj = Group("close-up",
             Art("veil").OnTap(Script.hideMonitor),
-            Art("terminal").Holding(screen).Enters(new Motion().Play(Beep).Shift(0, -0.5f, 0).Shift(0, 0, 0.2f, Ease.Out))).Hidden();
+            Art("terminal").Holding(screen).Enters(new Motion().Play(Beep).Shift(0, -0.5f, 0).Shift(0, 0, 0.2f, Ease.Out))).With(new SceneCover()).Hidden();
         Art("monitor").OnTap(Script.showMonitor);
         Art("screen-lock").Idles(new Motion().Wait(1.6f).Fade(0.3f, 0.15f).Fade(1, 0.15f));
     }
