@@ -72,6 +72,7 @@ public sealed class Case14Tests : IDisposable
     [Theory]
     [InlineData(Case14.InSafe, "chair", "toy")]
     [InlineData(Case14.UnderClothes, "console-nudge", "gamer")]
+    [InlineData(Case14.InSafe, "pizza-photo", "pizza-photo")]
     public void AClickIsAnsweredByAMovementWithoutTakingTheChaseOn(int state, string clicked, string answers)
     {
         ComeBackTo(state);
