@@ -232,7 +232,11 @@ sealed class Case12Scene() : CaseScene<Case12>(12)
     {
         var gap = Script.static121_obj = Spot("gap").Holding(Art("hollow"));
         // Once the piece is in, the dashes that outlined its place go.
-        Script.static120_obj = Art("shard").Turned(10).DropOn(gap, Script.item115_active + (() => Art("hollow").Hide()));
+        Script.static120_obj = Art("shard").Turned(10).DropOn(gap, () =>
+        {
+            Script.item115_active();
+            Art("hollow").Hide();
+        });
         var ammonite = Item(115, Art("ammonite")).FadesIn(0.6f, delay: 0.4f);
         // A tap on the broken fossil makes the missing piece by the dinosaur's feet jump, to say what it lacks.
         Art("cabinet").OnTap(() =>
