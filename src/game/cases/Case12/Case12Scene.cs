@@ -208,9 +208,11 @@ sealed class Case12Scene() : CaseScene<Case12>(12)
         // Pushed sideways, it does the same: the frame will not be dragged, only tipped with the room.
         var frame = Art("small-frame");
         var lean = Replay(new Motion().On(frame).Play(Foley.Squeak)
-            .Turn(6, 0.2f).And.Shift(-0.25f, 0, 0.35f).Shift(0, 0, 0.4f, Ease.OutBounce).And.Turn(0, 0.4f));
+            .Turn(8, 0.2f).And.Shift(-0.4f, 0, 0.35f).Shift(0, 0, 0.4f, Ease.OutBounce).And.Turn(0, 0.4f));
+        // The frame itself sways under a dragging finger, so a drag rocks the carriage it hangs in.
+        var shove = Replay(new Motion().Play(Foley.Squeak)) + (() => Nudge.Of(Script.static123_obj).Kick(new(-0.4f, 0), 8, 0.8f, swings: 1));
         // A click shows the room tilting, which is what moves it; a drag along the rail leans it that way as well.
-        Script.static123_obj = Group("carriage", frame.Answers(lean).Cues(GestureCue.Look.Tilt(left: true), () => !Script.Found(113)).OnAnySwipe(lean));
+        Script.static123_obj = Group("carriage", frame.Answers(lean).Cues(GestureCue.Look.Tilt(left: true), () => !Script.Found(113)).OnAnySwipe(shove));
         foreach (var swipe in frame.Components.OfType<OnSwipeEvent>()) swipe.Reach = 0.4f;
         Script.static124_tr = HomeOf("small-frame").At(Spot("rail-end"));
         Item(113, Art("dodo")).Off<HitBox>();
