@@ -80,7 +80,7 @@ sealed class Case12Scene() : CaseScene<Case12>(12)
         var cracks = Enumerable.Range(1, Case12.EggKnocks).Select(knock => Art($"crack-{knock}").Hidden()).ToArray();
         Prop(63, hatchling, Height(1), Height(2), Height(3));
         hatchling.OnTap(Knock);
-        Art("egg").OnTap(Knock);
+        Art("egg").OnTap(Knock).Cues(GestureCue.Look.QuickClicks, () => !Script.Found(108) && Script.Prop(63).State < Case12.EggKnocks);
         OnEntry(ShowCracks);
 
         void Knock()
@@ -202,7 +202,7 @@ sealed class Case12Scene() : CaseScene<Case12>(12)
         var frame = Art("small-frame");
         var lean = Replay(new Motion().On(frame).Play(Foley.Squeak)
             .Turn(6, 0.2f).And.Shift(-0.25f, 0, 0.35f).Shift(0, 0, 0.4f, Ease.OutBounce).And.Turn(0, 0.4f));
-        Script.static123_obj = Group("carriage", frame.OnTap(lean).OnAnySwipe(lean));
+        Script.static123_obj = Group("carriage", frame.OnTap(lean).OnAnySwipe(lean).Cues(GestureCue.Look.Tilt(left: true), () => !Script.Found(113)));
         Script.static124_tr = HomeOf("small-frame").At(Spot("rail-end"));
         Item(113, Art("dodo")).Off<HitBox>();
         OnTilt(-Vector2.UnitX, Reveal(113, new Motion().Play(Trundle).On(tail).Hide().On(Art("dodo")).Wait(0.3f).Wiggle(8, 0.8f)));

@@ -151,7 +151,7 @@ sealed class Case17Scene() : CaseScene<Case17>(17)
     {
         var horse = Art("horse").Holding(Art("bag-tail").Twitches(every: 3.1f)).OnTap(Script.static152_click);
         horse.Add(new Rockers(Script.static152_tr = Group("rocking horse", horse), () => Script.static_152_speed > 0));
-        horse.BuildsUp(() => Script.static_152_speed / Case17.Gallop);
+        horse.BuildsUp(() => Script.static_152_speed / Case17.Gallop, over: () => Script.Found(150) || Art("squirrel").Active);
         Item(150, Art("squirrel")).Enters(new Motion()
             .On(Art("bag-tail")).Hide()
             .On(Art("squirrel")).Play(Foley.Boing).Touchable(false).MoveTo(Spot("saddlebag"), 0).Scale(0.4f, 0)
