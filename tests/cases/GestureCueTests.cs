@@ -16,6 +16,11 @@ public sealed class GestureCueTests
     [InlineData(11, "woman", "cue-arrow", 2560, 1080)]
     [InlineData(16, "coral", "cue-ring-slot", 1920, 1080)] // pressed and held, with no end to count towards
     [InlineData(12, "small-frame", "cue-tilt", 1920, 1080)] // it hangs on rings, yet only tilting the room moves it
+    [InlineData(1, "bowl", "cue-arrow", 1920, 1080)] // its click finds what is in it, once it is filled on its stool
+    [InlineData(4, "knob", "cue-arrow", 1920, 1080)] // its click jolts it towards the flame
+    [InlineData(7, "skateboard-tip", "cue-tilt", 1920, 1080)] // the joystick on it only rolls off with the room
+    [InlineData(11, "helmet", "cue-arrow", 1920, 1080)]
+    [InlineData(17, "swingboat", "cue-finger", 2560, 1080)] // its click wishes for two fingers
     public void A_click_shows_the_wanted_gesture_clear_of_the_controls_and_it_fades(int index, string name, string icon, int width, int height)
     {
         using var player = Player.InCase(index, width, height);
@@ -138,7 +143,7 @@ public sealed class GestureCueTests
     }
 
     [Fact]
-    public void A_double_tap_in_time_leaves_no_cue_and_a_drag_shows_none()
+    public void A_double_tap_in_time_leaves_no_cue_and_a_drag_shows_none_unless_only_the_keys_answer()
     {
         using var player = Player.InCase(0);
         player.Wait(1);
@@ -155,6 +160,14 @@ public sealed class GestureCueTests
         attic.Drag([ladder, ladder + new Vector2(-60, 0), ladder + new Vector2(-120, 0)]);
         attic.Wait(0.3f);
         Assert.Null(attic.Visible("gesture cue"));
+
+        // A thing that only the keys move answers a drag as it does a click: pulled at, the dodo's frame asks for the room tilted.
+        using var museum = Player.InCase(12);
+        museum.Wait(1);
+        var frame = museum.TouchPoint(museum.Visible("small-frame")!)!.Value;
+        museum.Drag([frame, frame + new Vector2(40, 0), frame + new Vector2(80, 0)]);
+        museum.Wait(0.3f);
+        Assert.NotNull(museum.Visible("gesture cue")?.Subtree().FirstOrDefault(part => part.Live && part.Name == "cue-tilt"));
     }
 }
 

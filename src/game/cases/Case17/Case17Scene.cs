@@ -170,7 +170,7 @@ sealed class Case17Scene() : CaseScene<Case17>(17)
             .Add("fall short", fallShort.Then("main")).On("finger1", "fall short", when: animator => animator.CurrentState != "over the top")
             .Add("over the top", overTheTop).On("finger2", "over the top");
 
-        Script.static156_obj = boat.Holding(laughter).With(swing).OnTap(wish.Show)
+        Script.static156_obj = boat.Holding(laughter).With(swing).Answers(wish.Show)
             .OnSwipe(SwipeEnum.Right, PushWithOneFinger, or: SwipeEnum.Left)
             .OnSwipe(SwipeEnum.Right, Script.static156_finger2_swipe, or: SwipeEnum.Left, twoFingers: true);
         OnEntry(() =>
