@@ -85,7 +85,7 @@ sealed class Case14Scene() : CaseScene<Case14>(14)
     {
         const float WholeRoom = 13;
         var screen = Group("screen", Art("close-up"), Text("monitor-text", "", size: 58, Colour.White));
-        Script.static142_obj = Group("monitor view", Art("dim").OnSwipe(SwipeEnum.None, Script.hideMonitor).Scaled(WholeRoom), Group("set", screen).Enters(new Motion().Shift(0, -0.5f, 0).Shift(0, 0, 0.2f, Ease.Out))).Hidden();
+        Script.static142_obj = Group("monitor view", Art("dim").OnSwipe(SwipeEnum.None, Script.hideMonitor).Scaled(WholeRoom), Group("set", screen).Enters(new Motion().Shift(0, -0.5f, 0).Shift(0, 0, 0.2f, Ease.Out))).With(new SceneCover()).Hidden();
         Art("monitor").OnTap(Script.showMonitor).Wobbles(Foley.Click, angle: 1).Twitches(every: 5, angle: 1.5f);
     }
 

@@ -181,8 +181,11 @@ sealed class Case16Scene() : CaseScene<Case16>(16)
 
     void Chest()
     {
-        var lid = Art("chest-lid").Holding(Art("chest-tail").Twitches(every: 3.7f));
+        var lid = Art("chest-lid");
         var turn = new Motion().MoveTo(Spot("keyhole"), 0.1f).Turn(-90, 0.2f).Fade(0, 0.2f);
+        // The tail in the lid belongs to whoever is locked in: pulled, it meows, and the key on the coral answers.
+        lid.Holding(Art("chest-tail").Twitches(every: 3.7f)
+            .Reacts(new Motion().Play(Foley.Meow).Wiggle(16, 0.6f).On(lid).Wiggle(2, 0.4f).On(Art("key")).Wiggle(10, 0.6f)));
 
         Prop(87,
             Art("key").DropOn(lid, Script.prop_87_0).Twitches(every: 4.7f).Leaves(turn),
