@@ -110,7 +110,7 @@ public sealed class GestureCue : FingerBehaviour
         if (finger is not null && Stage.Time.Now - pressedAt > HoldShownAfter && Wanted() is { Hold.IsCounting: true } holding) Show(holding, fresh: false);
         if (shown is not { } look) return;
         // A run of quick clicks that has taken its step has nothing more to ask.
-        if (Covered() || look.Hold is { Progress: >= 1 } || look.IsQuick && !wants.Any(want => want() == look))
+        if (Covered() || look.Hold is { Progress: >= 1 } || look.IsQuick && !StillWants(look))
         {
             Hide();
             return;
@@ -154,6 +154,14 @@ public sealed class GestureCue : FingerBehaviour
         foreach (var want in wants)
             if (want() is { } look && (!stepped || look.IsQuick)) return look;
         return null;
+    }
+
+    // A plain loop rather than a query, which would cost the frame a closure even when nothing is shown.
+    bool StillWants(Look look)
+    {
+        foreach (var want in wants)
+            if (want() == look) return true;
+        return false;
     }
 
     bool Covered() => Root().Subtree().Any(node => node.Find<SceneCover>() is { Enabled: true } && node.Live && !Node.IsWithin(node));
