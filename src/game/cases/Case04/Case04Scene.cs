@@ -141,7 +141,7 @@ sealed class Case04Scene() : CaseScene<Case04>(4)
             Art("drawer").OnTap(Script.prop_22_0),
             Art("open-drawer").Enters(new Motion().Play(Foley.Slide).Shift(0.1f, 0.3f, 0).Shift(0, 0, 0.3f, Ease.OutBack)),
             Art("tape").DropOn(Art("broken-cable"), Script.prop_22_1).PopsIn(),
-            Art("broken-cable").Holding(sparks).OnTap(crackle).OnSwipe(SwipeEnum.Right, crackle, or: SwipeEnum.Left),
+            Art("broken-cable").Holding(sparks).OnTap(crackle),
             Art("mended-cable").PopsIn(),
             Art("cream").FadesOut(0.4f, delay: 0.6f),
             Art("splatter").Enters(whisk));
