@@ -11,6 +11,16 @@ public sealed class GestureCueTests
     [InlineData(6, "cabinet", "cue-tilt", 1920, 1080)]
     [InlineData(1, "tea-chest", "cue-turn", 2560, 1080)]
     [InlineData(19, "statue", "cue-tilt", 1440, 1080)]
+    [InlineData(7, "bin-upright", "cue-taps", 1920, 1080)] // quick clicks, shown beside the step that each click takes
+    [InlineData(11, "man", "cue-arrow", 1440, 1080)] // his click only sways him: the two are dragged apart
+    [InlineData(11, "woman", "cue-arrow", 2560, 1080)]
+    [InlineData(16, "coral", "cue-ring-slot", 1920, 1080)] // pressed and held, with no end to count towards
+    [InlineData(12, "small-frame", "cue-tilt", 1920, 1080)] // it hangs on rings, yet only tilting the room moves it
+    [InlineData(1, "bowl", "cue-arrow", 1920, 1080)] // its click finds what is in it, once it is filled on its stool
+    [InlineData(4, "knob", "cue-arrow", 1920, 1080)] // its click jolts it towards the flame
+    [InlineData(7, "skateboard-tip", "cue-tilt", 1920, 1080)] // the joystick on it only rolls off with the room
+    [InlineData(11, "helmet", "cue-arrow", 1920, 1080)]
+    [InlineData(17, "swingboat", "cue-finger", 2560, 1080)] // its click wishes for two fingers
     public void A_click_shows_the_wanted_gesture_clear_of_the_controls_and_it_fades(int index, string name, string icon, int width, int height)
     {
         using var player = Player.InCase(index, width, height);
@@ -35,7 +45,7 @@ public sealed class GestureCueTests
             Assert.InRange(at.Y, 0, height);
         }
 
-        if (icon == "cue-arrow") Assert.Equal(90, cue.Subtree().First(part => part.Name == icon).LocalAngle, 1);
+        if (name == "ladder") Assert.Equal(90, cue.Subtree().First(part => part.Name == icon).LocalAngle, 1);
         player.Wait(1.5f);
         Assert.NotNull(player.Visible("gesture cue"));
         player.Wait(1);
@@ -45,14 +55,71 @@ public sealed class GestureCueTests
 
     [Theory]
     [InlineData(0, "drawer")] // its click opens it
-    [InlineData(7, "bin-upright")] // quick clicks show sparks of their own
-    public void A_thing_whose_click_works_or_that_wants_quick_clicks_shows_no_cue(int index, string name)
+    [InlineData(16, "left-lamp")] // its click lights it, though it wants a push as well
+    public void A_thing_whose_click_works_shows_no_cue(int index, string name)
     {
         using var player = Player.InCase(index);
         player.Wait(1);
         var thing = player.Visible(name)!;
         player.Click(player.TouchPoint(thing)!.Value);
         for (var i = 0; i < 30; i++, player.Step()) Assert.Null(player.Visible("gesture cue"));
+    }
+
+    [Fact]
+    public void Quick_clicks_keep_their_cue_while_the_run_builds_and_lose_it_once_the_step_is_taken()
+    {
+        using var player = Player.InCase(19);
+        player.Wait(1);
+        var at = player.TouchPoint(player.Visible("web")!)!.Value;
+        var cued = new List<bool>();
+        // The spider comes out of her web a moment after the last knock; the clicks go on a little past it.
+        for (var i = 0; i < 16 && player.Visible("cocoon") is not null; i++)
+        {
+            player.Click(at);
+            player.Wait(0.15f);
+            cued.Add(player.Visible("gesture cue")?.Subtree().Any(part => part.Live && part.Name == "cue-taps") == true);
+        }
+
+        Assert.Null(player.Visible("cocoon"));
+        var run = cued.TakeWhile(shown => shown).Count();
+        Assert.True(run >= 3, $"cued at {string.Join(",", cued)}");
+        Assert.DoesNotContain(true, cued.Skip(run));
+        player.Wait(0.5f);
+        Assert.Null(player.Visible("gesture cue"));
+
+        // The wall switch's two looks swap at every flick; the plate keeps one cue for both, until the switch gives.
+        var flicks = new List<bool>();
+        for (var i = 0; i < 6 && (player.Visible("switch-off") ?? player.Visible("switch-on")) is { } light; i++)
+        {
+            player.Click(player.TouchPoint(light)!.Value);
+            player.Wait(0.15f);
+            flicks.Add(player.Visible("gesture cue") is not null);
+        }
+
+        Assert.Equal([true, true, true, true, false], flicks);
+    }
+
+    [Fact]
+    public void A_click_on_the_octopus_clinging_to_the_porthole_cues_a_pull_downwards()
+    {
+        using var player = Player.InCase(16);
+        var script = (Case16)player.Play.RunningCase!;
+        script.prop_85_0_click();
+        script.prop_85_1_click();
+        script.prop_85_0_swipe();
+        script.prop_85_1_swipe();
+        player.Wait(3);
+        player.Click(player.TouchPoint(player.Visible("glass")!)!.Value);
+        player.Wait(3);
+        // It covers the porthole that it clings to: a click anywhere on the porthole is a click on it.
+        var porthole = player.Stage.Camera.ToWindow(player.Visible("porthole")!.Place);
+        Assert.Equal("stuck-octopus", player.TakerAt(porthole)?.Name);
+        player.Click(porthole);
+        player.Wait(0.3f);
+        var arrow = player.Visible("gesture cue")?.Subtree().FirstOrDefault(part => part.Live && part.Name == "cue-arrow");
+        Assert.NotNull(arrow);
+        Assert.Equal(-90, arrow.LocalAngle, 1);
+        Assert.Equal(2, player.Record.prop_state[85]);
     }
 
     [Fact]
@@ -76,7 +143,7 @@ public sealed class GestureCueTests
     }
 
     [Fact]
-    public void A_double_tap_in_time_leaves_no_cue_and_a_drag_shows_none()
+    public void A_double_tap_in_time_leaves_no_cue_and_a_drag_shows_none_unless_only_the_keys_answer()
     {
         using var player = Player.InCase(0);
         player.Wait(1);
@@ -93,6 +160,14 @@ public sealed class GestureCueTests
         attic.Drag([ladder, ladder + new Vector2(-60, 0), ladder + new Vector2(-120, 0)]);
         attic.Wait(0.3f);
         Assert.Null(attic.Visible("gesture cue"));
+
+        // A thing that only the keys move answers a drag as it does a click: pulled at, the dodo's frame asks for the room tilted.
+        using var museum = Player.InCase(12);
+        museum.Wait(1);
+        var frame = museum.TouchPoint(museum.Visible("small-frame")!)!.Value;
+        museum.Drag([frame, frame + new Vector2(40, 0), frame + new Vector2(80, 0)]);
+        museum.Wait(0.3f);
+        Assert.NotNull(museum.Visible("gesture cue")?.Subtree().FirstOrDefault(part => part.Live && part.Name == "cue-tilt"));
     }
 }
 

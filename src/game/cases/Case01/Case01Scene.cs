@@ -68,7 +68,7 @@ sealed class Case01Scene() : CaseScene<Case01>(1)
             Spot("stool").Holding(HomeOf("bowl")));
         Item(8, octopus).Enters(new Motion().Play(Foley.Splash).Scale(0.2f, 0).Scale(1, 0.7f, Ease.OutElastic));
         // The octopus is seen through the glass, so a click anywhere on the bowl finds it; an empty bowl on its stool waits for water.
-        bowl.OnTap(() =>
+        bowl.Answers(() =>
         {
             if (octopus.Live) Script.item_click(8);
             else if (Script.Prop(7).State > 0) NotYet.Answer(bowl);

@@ -74,7 +74,7 @@ sealed class Case04Scene() : CaseScene<Case04>(4)
         var click = Replay(new Motion().Play(Foley.Click));
         var slider = knob.Get<HorizontalMove>();
         // Only once the finger is up again, so as not to shake a knob that is being dragged.
-        knob.OnTap(() => Script.After(0.15f, () =>
+        knob.Answers(() => Script.After(0.15f, () =>
         {
             if (!slider.Running || slider.Held) return;
             click();

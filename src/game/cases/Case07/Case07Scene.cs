@@ -129,7 +129,7 @@ sealed class Case07Scene() : CaseScene<Case07>(7)
         Script.item61_dest_tr = HomeOf("joystick").At(Spot("joystick-end"));
         Item(61, Art("joystick"), icon: "joystick-icon").Off<HitBox>();
         // A click rolls it a little way out towards the left and back, which is the way the room wants tipping.
-        Spot("skateboard-tip").OnTap(Replay(new Motion().On(Art("joystick")).Play(Foley.Squeak).Shift(-0.22f, 0, 0.18f, Ease.Out).Shift(0, 0, 0.4f, Ease.OutBounce)));
+        Spot("skateboard-tip").Cues(GestureCue.Look.Tilt(left: true), () => !Script.Found(61)).OnTap(Replay(new Motion().On(Art("joystick")).Play(Foley.Squeak).Shift(-0.22f, 0, 0.18f, Ease.Out).Shift(0, 0, 0.4f, Ease.OutBounce)));
         Art("joystick").TipsWith(-Vector2.UnitX, 0.35f, over: () => Script.Found(61));
         OnTilt(-Vector2.UnitX, Reveal(61, new Motion().Play(new("case07_skateboard"))));
     }

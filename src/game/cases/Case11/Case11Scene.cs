@@ -51,8 +51,8 @@ sealed class Case11Scene() : CaseScene<Case11>(11)
         man.At(Spot("man-aside")).SlidesTo(HomeOf("man"), empty: Script.man_min + (Action)StepBack).At(HomeOf("man")).Get<HorizontalMove>().value = 1;
         woman.SlidesTo(Spot("woman-aside"), full: Script.woman_max + (Action)StepBack);
         // A click sways each a little towards the side they can be moved to.
-        man.Reacts(new Motion().Play(Ahem).Turn(4, 0.15f).Turn(0, 0.3f)).OnTap(() => SwayUnlessDragged(man, Spot("man-aside")));
-        woman.Reacts(new Motion().Play(Giggle).Turn(-4, 0.15f).Turn(0, 0.3f)).OnTap(() => SwayUnlessDragged(woman, Spot("woman-aside")));
+        man.Reacts(new Motion().Play(Ahem).Turn(4, 0.15f).Turn(0, 0.3f)).Answers(() => SwayUnlessDragged(man, Spot("man-aside")));
+        woman.Reacts(new Motion().Play(Giggle).Turn(-4, 0.15f).Turn(0, 0.3f)).Answers(() => SwayUnlessDragged(woman, Spot("woman-aside")));
         void SwayUnlessDragged(Node who, Node aside) => Script.After(AClick, () =>
         {
             if (!who.Get<HorizontalMove>().Held) Sway(who, aside);

@@ -83,7 +83,7 @@ sealed class Case12Scene() : CaseScene<Case12>(12)
         var cracks = Enumerable.Range(1, Case12.EggKnocks).Select(knock => Art($"crack-{knock}").Hidden()).ToArray();
         Prop(63, hatchling, Height(1), Height(2), Height(3));
         hatchling.OnTap(Knock);
-        Art("egg").OnTap(Knock);
+        Art("egg").OnTap(Knock).Cues(GestureCue.Look.QuickClicks, () => !Script.Found(108) && Script.Prop(63).State < Case12.EggKnocks);
         OnEntry(ShowCracks);
 
         void Knock()

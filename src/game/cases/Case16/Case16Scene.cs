@@ -39,7 +39,7 @@ sealed class Case16Scene() : CaseScene<Case16>(16)
         var squeeze = Replay(new Motion().On(coral).Play(Squeeze).Call(() => Script.StartRoutine(PushJellyfish()))
             .Stretch(0.9f, 1.05f, 0.1f).Scale(1, 0.22f));
         var kneading = coral.Add(new Habit(new Motion().Call(squeeze).Wait(0.05f)) { Enabled = false });
-        coral.OnPress(down: () => kneading.Enabled = true, up: () => kneading.Enabled = false);
+        coral.OnPress(down: () => kneading.Enabled = true, up: () => kneading.Enabled = false).Cues(GestureCue.Look.HoldDown, () => !Script.Found(139));
         Item(139, Art("jellyfish")).Off<HitBox>().Twitches(every: 2.6f, angle: 7);
     }
 
@@ -122,7 +122,7 @@ sealed class Case16Scene() : CaseScene<Case16>(16)
         }
 
         var aimIt = aim + Aimed;
-        beam.OnTap(() => lean.Play()).OnSwipe(inward, aimIt);
+        beam.Answers(() => lean.Play()).OnSwipe(inward, aimIt);
         lamp.OnTap(switchOn + (() => lean.Play()) + Beam).OnSwipe(inward, aimIt);
         // A full swipe is longer than the lamp is wide, and nobody pushes a lamp that far.
         lamp.Get<OnSwipeEvent>().Reach = 0.4f;
@@ -158,7 +158,7 @@ sealed class Case16Scene() : CaseScene<Case16>(16)
             .Reacts(new Motion().Play(Squeeze).Stretch(0.9f, 1.25f, 0.16f, Ease.Out).Scale(1, 0.5f, Ease.OutElastic));
         // Its place is the script's and its home's, so the tug is a nudge on top of wherever it clings; it comes just after the
         // click, once the swipe's own sway has sprung back from the lifted finger.
-        octopus.OnTap(() => Script.After(0.02f, () => Nudge.Of(octopus).Kick(new(0, -0.4f), 0, 0.6f, swings: 0.5f)));
+        octopus.Answers(() => Script.After(0.02f, () => Nudge.Of(octopus).Kick(new(0, -0.4f), 0, 0.6f, swings: 0.5f)));
         octopus.With(new OnSwipeEvent { swipe_type = SwipeEnum.Left, swipe_type2 = SwipeEnum.Right, targetEvent = Script.prop_85_2 });
         return octopus.With(new OnSwipeEvent { swipe_type = SwipeEnum.Up, swipe_type2 = SwipeEnum.Up, targetEvent = Script.prop_85_2 });
     }

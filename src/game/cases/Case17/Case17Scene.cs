@@ -151,7 +151,7 @@ sealed class Case17Scene() : CaseScene<Case17>(17)
     {
         var horse = Art("horse").Holding(Art("bag-tail").Twitches(every: 3.1f)).OnTap(Script.static152_click);
         horse.Add(new Rockers(Script.static152_tr = Group("rocking horse", horse), () => Script.static_152_speed > 0));
-        horse.BuildsUp(() => Script.static_152_speed / Case17.Gallop);
+        horse.BuildsUp(() => Script.static_152_speed / Case17.Gallop, over: () => Script.Found(150) || Art("squirrel").Active);
         Item(150, Art("squirrel")).Enters(new Motion()
             .On(Art("bag-tail")).Hide()
             .On(Art("squirrel")).Play(Foley.Boing).Touchable(false).MoveTo(Spot("saddlebag"), 0).Scale(0.4f, 0)
@@ -170,7 +170,7 @@ sealed class Case17Scene() : CaseScene<Case17>(17)
             .Add("fall short", fallShort.Then("main")).On("finger1", "fall short", when: animator => animator.CurrentState != "over the top")
             .Add("over the top", overTheTop).On("finger2", "over the top");
 
-        Script.static156_obj = boat.Holding(laughter).With(swing).OnTap(wish.Show)
+        Script.static156_obj = boat.Holding(laughter).With(swing).Answers(wish.Show)
             .OnSwipe(SwipeEnum.Right, PushWithOneFinger, or: SwipeEnum.Left)
             .OnSwipe(SwipeEnum.Right, Script.static156_finger2_swipe, or: SwipeEnum.Left, twoFingers: true);
         OnEntry(() =>

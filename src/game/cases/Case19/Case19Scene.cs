@@ -108,7 +108,7 @@ sealed class Case19Scene() : CaseScene<Case19>(19)
 
     void Web()
     {
-        var web = Art("web").OnTap(Sounding(Pluck) + Script.prop_99_0).BuildsUp(() => Script.SpiderCoaxed);
+        var web = Art("web").OnTap(Sounding(Pluck) + Script.prop_99_0).BuildsUp(() => Script.SpiderCoaxed, over: () => Script.Prop(99).State != 0);
         // The key stays wrapped until the spider is coaxed out: the cocoon shakes its head, its thread plucks the web, the web
         // trembles and the spider peeps out of it for a moment, which is where to knock.
         var cocoon = Art("cocoon").NotYetUntil(() => false)
@@ -142,6 +142,8 @@ sealed class Case19Scene() : CaseScene<Case19>(19)
         var flick = Sounding(Foley.Click) + Script.on_click_static_156 + Feelers + (() => Nudge.Of(feelers).Kick(new(0, 0.05f), 8, 0.4f));
         Script.static156_obj = Art("switch-off").OnTap(flick);
         Script.static157_obj = Art("switch-on").Holding(Art("sconce-light")).OnTap(flick);
+        // A flick looks like no more than the light going on or off: the feelers in the plate ask for more, until the switch gives.
+        GestureCue.Wants(feelers, () => Script.static156_obj.Active || Script.static157_obj.Active ? GestureCue.Look.QuickClicks : null, alike: [Art("switch-off"), Art("switch-on")]);
         Item(168, Art("moth")).Enters(new Motion()
             .Play(Fizz).Shift(-0.14f, -1.2f, 0).Scale(0.3f, 0).Touchable(false)
             .On(feelers).Hide()

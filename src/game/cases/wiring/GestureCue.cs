@@ -29,8 +29,18 @@ public sealed class GestureCue : FingerBehaviour
         public static Look Tilt(bool left) => new("cue-tilt", Mirrored: left);
         public static Look TurnOver => new("cue-turn");
         public static Look Shake => new("cue-shake");
+        /// <summary>A run of quick clicks, or a count of them: a fingertip tapping, with three dots for the taps.</summary>
+        public static Look QuickClicks => new("cue-taps");
+        /// <summary>A press held down that has no end to count towards: the hold's ring, left empty.</summary>
+        public static Look HoldDown => new("cue-hold");
         public static Look Holding(OnHoldingDownEvent hold) => new("cue-finger", Hold: hold);
         public static Look Drag(Vector2 way, Vector2 otherWay = default) => new("cue-finger", Arrow: way, OtherArrow: otherWay);
+
+        /// <summary>Quick clicks are the click itself, taken over and over: the cue shows beside the step that each click takes.</summary>
+        public bool IsQuick => Icon == "cue-taps";
+
+        // The keys: nothing about a drag on the thing says otherwise, so that a drag is answered as a click is.
+        internal bool IsKeys => Icon is "cue-tilt" or "cue-turn" or "cue-shake";
     }
 
     // Clicks that only answer (a wiggle, a "not yet", a wish), unlike a click that takes a step, which a cue must not talk over.
@@ -41,6 +51,9 @@ public sealed class GestureCue : FingerBehaviour
 
     // The gestures that it wants, most telling first; each gives its look while it is switched on.
     readonly List<Func<Look?>> wants = [];
+
+    // Other things whose clicks count as clicks on this one, such as the two looks of a switch that swap at each click.
+    readonly List<Node> alike = [];
 
     Finger? finger;
     double pressedAt;
@@ -61,7 +74,14 @@ public sealed class GestureCue : FingerBehaviour
     static Vector2? size;
 
     /// <summary>Has a click on <paramref name="node"/> cue a gesture while <paramref name="want"/> gives its look.</summary>
-    public static void Wants(Node node, Func<Look?> want) => (node.Find<GestureCue>() ?? node.Add(new GestureCue())).wants.Add(want);
+    /// <param name="first">Ahead of the gestures that it wants already, for a cue that the scene gives, which knows best.</param>
+    /// <param name="alike">Other things whose clicks it hears as its own.</param>
+    public static void Wants(Node node, Func<Look?> want, bool first = false, params Node[] alike)
+    {
+        var cue = node.Find<GestureCue>() ?? node.Add(new GestureCue());
+        cue.wants.Insert(first ? 0 : cue.wants.Count, want);
+        cue.alike.AddRange(alike);
+    }
 
     /// <summary>Marks a click that only answers, so that a cue may still show beside it.</summary>
     public static void MerelyAnswers(OnClickEvent tap) => answers.AddOrUpdate(tap, tap);
@@ -70,7 +90,7 @@ public sealed class GestureCue : FingerBehaviour
 
     public override void OnFingerDown(Finger finger)
     {
-        if (!HitsClearOfInterface(finger)) return;
+        if (finger.StartedOverInterface || !(Hits(finger) || finger.Hit?.Node is { } hit && alike.Contains(hit))) return;
         (this.finger, pressedAt) = (finger, Stage.Time.Now);
         // A second tap in time has done what a double tap does: the cue has said its piece.
         if (shown is { Icon: "cue-double" } && Node.Find<Hop>() is { Last: 2 }) Hide();
@@ -80,16 +100,17 @@ public sealed class GestureCue : FingerBehaviour
     {
         if (finger != this.finger) return;
         this.finger = null;
-        if (Vector2.Distance(finger.ScreenPosition, finger.StartScreenPosition) >= StillWithin) return;
+        var moved = Vector2.Distance(finger.ScreenPosition, finger.StartScreenPosition) >= StillWithin;
         if (Node.Find<Hop>() is { Last: 2 }) return;
-        if (Wanted() is { } look) Show(look);
+        if (Wanted() is { } look && (!moved || look.IsKeys)) Show(look);
     }
 
     protected override void OnFrame()
     {
         if (finger is not null && Stage.Time.Now - pressedAt > HoldShownAfter && Wanted() is { Hold.IsCounting: true } holding) Show(holding, fresh: false);
         if (shown is not { } look) return;
-        if (Covered() || look.Hold is { Progress: >= 1 })
+        // A run of quick clicks that has taken its step has nothing more to ask.
+        if (Covered() || look.Hold is { Progress: >= 1 } || look.IsQuick && !StillWants(look))
         {
             Hide();
             return;
@@ -123,15 +144,24 @@ public sealed class GestureCue : FingerBehaviour
         Hide();
     }
 
-    // What it wants now, unless the click did a step of its own, was turned down or went to a thing under a close-up.
+    // What it wants now, unless the click did a step of its own (other than one of a run of quick clicks), was turned down or
+    // went to a thing under a close-up.
     Look? Wanted()
     {
-        if (Node.Components.Any(tap => tap is OnClickEvent { Running: true } click && !answers.TryGetValue(click, out _))) return null;
+        var stepped = Node.Components.Any(tap => tap is OnClickEvent { Running: true } click && !answers.TryGetValue(click, out _));
         if (refusals.TryGetValue(Node, out var refused) && refused.Value >= pressedAt) return null;
         if (Covered()) return null;
         foreach (var want in wants)
-            if (want() is { } look) return look;
+            if (want() is { } look && (!stepped || look.IsQuick)) return look;
         return null;
+    }
+
+    // A plain loop rather than a query, which would cost the frame a closure even when nothing is shown.
+    bool StillWants(Look look)
+    {
+        foreach (var want in wants)
+            if (want() == look) return true;
+        return false;
     }
 
     bool Covered() => Root().Subtree().Any(node => node.Find<SceneCover>() is { Enabled: true } && node.Live && !Node.IsWithin(node));
@@ -206,7 +236,7 @@ public sealed class GestureCue : FingerBehaviour
 
         Part("cue-chip");
         ring = [];
-        if (look.Hold is not null)
+        if (look.Hold is not null || look.Icon == "cue-hold")
         {
             ring = [.. Enumerable.Range(0, RingBits).Select(i => Part("cue-ring-slot", angle: -360f * i / RingBits).Get<SpriteView>())];
             Part("cue-finger", new(0, -2 / Sprite.PixelsPerUnit), scale: 0.8f);

@@ -20,12 +20,13 @@ public static class Gestures
     }
 
     /// <summary>
-    /// Has a click cue a gesture that the wiring cannot see for itself, such as turning the room over or shaking it, beside the
-    /// thing that it works, while <paramref name="on"/> holds.
+    /// Has a click cue a gesture that the wiring cannot see for itself, such as turning the room over, shaking it or a count of
+    /// clicks, beside the thing that it works, while <paramref name="on"/> holds; ahead of whatever else the thing answers to.
+    /// Clicks on <paramref name="alike"/>, such as the looks of a switch that swap at each click, count as clicks on the thing.
     /// </summary>
-    public static Node Cues(this Node node, GestureCue.Look look, Func<bool> on)
+    public static Node Cues(this Node node, GestureCue.Look look, Func<bool> on, params Node[] alike)
     {
-        GestureCue.Wants(node.Solid(), () => on() ? look : null);
+        GestureCue.Wants(node.Solid(), () => on() ? look : null, first: true, alike);
         return node;
     }
 

@@ -80,8 +80,17 @@ public static class Movements
         return node;
     }
 
-    /// <summary>Swells it with a level from 0 to 1 that quick clicks raise and time lowers, so that the player sees both.</summary>
-    public static Node BuildsUp(this Node node, Func<float> level) => node.With(new BuildUp(level));
+    /// <summary>
+    /// Swells it with a level from 0 to 1 that quick clicks raise and time lowers, so that the player sees both, and has a click cue
+    /// quick clicks until the level is full or <paramref name="over"/> holds, which is for a script whose level drops once it is done.
+    /// </summary>
+    public static Node BuildsUp(this Node node, Func<float> level, Func<bool>? over = null)
+    {
+        GestureCue.Wants(node, () => level() < 0.999f && over?.Invoke() != true && node.Components.Any(tap => tap is OnClickEvent { Running: true })
+            ? GestureCue.Look.QuickClicks
+            : null);
+        return node.With(new BuildUp(level));
+    }
 
     /// <summary>For a drawing of shut eyes over open ones: shows it for a moment, now and then.</summary>
     public static Node Blinks(this Node node, float every = 3.5f) => node.Idles(new Motion().Fade(0, 0).Wait(every).Fade(1, 0).Wait(0.14f));
