@@ -63,6 +63,23 @@ public sealed class RendererTests : SmallScene
         }
     }
 
+    [Fact]
+    public void Things_changing_side_by_side_are_painted_apart_and_the_interface_over_them_once()
+    {
+        panel.Get<OpacityGroup>().Alpha = 0.5f;
+        mover.Place = new(2.8f, 0);
+        Host.Paint();
+        other.LocalScale = new(1.02f);
+        mover.Place = new(2.8f, 0.3f);
+        var areas = Host.Paint().ToArray();
+        var patched = Host.Screen.Pixels.ToArray();
+        Stage.Renderer.Invalidate();
+        Host.Paint();
+
+        Assert.True(areas is [var one, var two] && one.Overlaps(two), $"Painted {string.Join(", ", areas)}.");
+        Assert.True(Host.Screen.Pixels.SequenceEqual(patched));
+    }
+
     [Theory]
     [InlineData(1f)]
     [InlineData(0.5f)]
