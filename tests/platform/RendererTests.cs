@@ -64,7 +64,7 @@ public sealed class RendererTests : SmallScene
     }
 
     [Fact]
-    public void Things_changing_side_by_side_are_painted_apart_and_the_interface_over_them_once()
+    public void Things_changing_side_by_side_are_painted_apart_once_each()
     {
         panel.Get<OpacityGroup>().Alpha = 0.5f;
         mover.Place = new(2.8f, 0);
@@ -76,7 +76,9 @@ public sealed class RendererTests : SmallScene
         Stage.Renderer.Invalidate();
         Host.Paint();
 
-        Assert.True(areas is [var one, var two] && one.Overlaps(two), $"Painted {string.Join(", ", areas)}.");
+        var box = areas.Aggregate((one, other) => one.Union(other));
+        Assert.True(areas.Sum(area => area.Size.X * area.Size.Y) < box.Size.X * box.Size.Y, $"Painted {string.Join(", ", areas)}.");
+        Assert.DoesNotContain(areas.Index(), one => areas.Index().Any(other => other.Index != one.Index && other.Item.Overlaps(one.Item)));
         Assert.True(Host.Screen.Pixels.SequenceEqual(patched));
     }
 

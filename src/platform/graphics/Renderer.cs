@@ -76,12 +76,8 @@ public sealed class Renderer(Stage stage) : IDisposable
     void PaintSteady(Screen screen)
     {
         overlay.ReportChanges(damage);
-        // Each area whole before the next, so that where two overlap the interface is laid once over the scene, not twice.
-        foreach (var area in damage.Areas)
-        {
-            PaintScene(screen, area);
-            painter.Paint(screen, overlay, area);
-        }
+        PaintScene(screen);
+        foreach (var area in damage.Areas) painter.Paint(screen, overlay, area);
     }
 
     // The scene is kept upright on a screen of its own, so that a sway filters one picture instead of every sprite.
@@ -109,13 +105,11 @@ public sealed class Renderer(Stage stage) : IDisposable
 
     void PaintScene(Screen screen)
     {
-        foreach (var area in damage.Areas) PaintScene(screen, area);
-    }
-
-    void PaintScene(Screen screen, Rect area)
-    {
-        Painter.Clear(screen.Canvas, area, Camera.Background);
-        painter.Paint(screen, scene, area);
+        foreach (var area in damage.Areas)
+        {
+            Painter.Clear(screen.Canvas, area, Camera.Background);
+            painter.Paint(screen, scene, area);
+        }
     }
 
     // What is shown at once is drawn at once, side by side; what is hidden is drawn in the background, and waited for only if it is
