@@ -18,7 +18,6 @@ public sealed class Case08Tests
     public void TheSwanComesWithTheWipingAndGoesWithTheDuckling()
     {
         using var player = Player.InCase(8);
-        Vector2 At(string name) => player.Stage.Camera.ToWindow(player.Visible(name)!.Place);
         player.Wait(0.5f);
 
         // A click on the dust is answered by the duster, and wipes nothing.
@@ -30,16 +29,16 @@ public sealed class Case08Tests
         Assert.InRange(turns.Max() - turns.Min(), 5, 30);
         Assert.NotNull(player.Visible("dust"));
 
-        player.Drag(At("duckling"), At("before-the-mirror"));
+        player.Drag(player.At("duckling"), player.At("before-the-mirror"));
         player.Wait(0.5f);
         Assert.NotNull(player.Visible("reflection"));
         Assert.Null(player.Visible("swan"));
 
-        player.Drag([At("duster"), At("glass-left"), At("glass-right")]);
+        player.Drag([player.At("duster"), player.At("glass-left"), player.At("glass-right")]);
         player.Wait(1.5f);
         Assert.True(Fairness.CanBeFound(player, 70));
 
-        player.Drag(At("duckling"), At("centre-stage"));
+        player.Drag(player.At("duckling"), player.At("centre-stage"));
         player.Wait(0.5f);
         Assert.Null(player.Visible("swan"));
     }
@@ -68,14 +67,13 @@ public sealed class Case08Tests
     public void APieceOfferedInTheDarkGoesHomeAndTheCatAsksForTheSpotlight()
     {
         using var player = Player.InCase(8);
-        Vector2 At(string name) => player.Stage.Camera.ToWindow(player.Visible(name)!.Place);
         player.Wait(0.5f);
         var (hat, lamp) = (player.Visible("hat")!, player.Visible("spotlight")!);
         var home = hat.Position;
         var turns = new List<float>();
         player.Stepped += () => turns.Add(lamp.LocalAngle);
 
-        player.Drag(At("hat"), At("centre-stage"));
+        player.Drag(player.At("hat"), player.At("centre-stage"));
         player.Wait(1.5f);
 
         Assert.InRange(turns.Max() - turns.Min(), 3, 20);

@@ -17,10 +17,13 @@ public sealed class Case09Tests
 
         Assert.Equal(0, SwipeTheBox());
         Assert.Equal(0, SwipeTheBox(way: 1));
-        player.Drag(At("lollipop"), At("crying-baby"));
+        // Onto what he is wishing for, as a new player tried, rather than onto the baby himself.
+        // The bubble itself takes no tap, so this is the upper part of its cloud, in world units, well above the baby.
+        player.Drag(At("lollipop"), player.Stage.Camera.ToWindow(new Vector2(2.34f, 1.62f)));
         // Towards the baby, as a new player first tried.
         Assert.Equal(1, SwipeTheBox(way: 1));
-        player.Click(At("otter-head"));
+        // The crate he hides in gives him away as well as his head does.
+        player.Click(At("sardine-box"));
         Assert.Equal(2, SwipeTheBox());
         Assert.True(Fairness.CanBeFound(player, 76));
     }

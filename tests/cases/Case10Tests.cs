@@ -28,10 +28,29 @@ public sealed class Case10Tests
         var onTheBush = At("berries");
 
         player.Drag(onTheBush, At("pot"));
+        // The pot asks for the fire first.
+        Assert.NotNull(player.Visible("wood-wish"));
         player.Press("camera");
         player.Wait(1);
 
         Assert.Equal((0, 0), (player.Record.prop_state[53], player.Record.prop_state[55]));
         Assert.Equal(onTheBush, At("berries"));
+    }
+
+    [Fact]
+    public void AShortFlickUpTurnsTheCanoeOver()
+    {
+        using var player = Player.InCase(10);
+        Vector2 At(string name) => player.Stage.Camera.ToWindow(player.Visible(name)!.Get<HitBox>().Bounds.Centre);
+        player.Wait(0.5f);
+        var hull = At("upturned-canoe");
+        var flick = new Vector2(0, -player.Stage.Camera.ScreenSize.Y / 16);
+
+        player.Drag(hull, hull + flick / 3);
+        player.Wait(0.5f);
+        Assert.Equal(0, player.Record.prop_state[56]);
+        player.Drag(hull, hull + flick);
+        player.Wait(0.5f);
+        Assert.Equal(1, player.Record.prop_state[56]);
     }
 }

@@ -6,10 +6,9 @@ public sealed class Case13Tests
     public void TheRayNeedsItsEggAndAgesTheMonsterBothWaysWithinItsForms()
     {
         using var player = Player.InCase(13);
-        Vector2 At(string name) => player.Stage.Camera.ToWindow(player.Visible(name)!.Place);
         int[] FindableAfter(string control, int clicks)
         {
-            for (var click = 0; click < clicks; click++) player.Click(At(control));
+            for (var click = 0; click < clicks; click++) player.Click(player.At(control));
             player.Wait(1.5f);
             return [.. Enumerable.Range(121, 3).Where(item => Fairness.CanBeFound(player, item))];
         }
@@ -18,7 +17,7 @@ public sealed class Case13Tests
         Assert.Empty(FindableAfter("lever", 1));
         Assert.Empty(FindableAfter("older", 2));
 
-        player.Drag(At("egg"), At("platform"));
+        player.Drag(player.At("egg"), player.At("platform"));
         Assert.Equal([121], FindableAfter("lever", 2));
         Assert.Equal([122, 123], FindableAfter("older", 6));
         Assert.Empty(FindableAfter("younger", 2));

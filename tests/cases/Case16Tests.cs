@@ -90,6 +90,7 @@ public sealed class Case16Tests : IDisposable
     [InlineData("shut-cover")]
     [InlineData("stage-eyes")]
     [InlineData("lure")]
+    [InlineData("back-row")]
     public void What_looks_as_if_it_would_move_answers_a_click(string name)
     {
         player.Wait(1);
@@ -99,5 +100,32 @@ public sealed class Case16Tests : IDisposable
         player.Click(player.TouchPoint(node)!.Value);
         player.Wait(1);
         Assert.True(furthest > 3, $"moved by {furthest}");
+    }
+
+    [Fact]
+    public void The_octopus_on_the_porthole_sags_down_at_a_click_and_comes_off_at_a_pull_down()
+    {
+        Script.prop_85_0_click();
+        Script.prop_85_1_click();
+        Script.prop_85_0_swipe();
+        Script.prop_85_1_swipe();
+        player.Wait(3);
+        player.Click(player.TouchPoint(player.Visible("glass")!)!.Value);
+        player.Wait(3);
+        var octopus = player.Visible("stuck-octopus")!;
+        // It clings to the porthole, and stays there while it strains.
+        Assert.True(Vector2.Distance(octopus.Place, player.Visible("porthole")!.Place) < 1, $"at {octopus.Place}");
+        var (rest, lowest) = (octopus.Place.Y, 0f);
+        player.Stepped += () => lowest = MathF.Max(lowest, rest - octopus.Place.Y);
+        var at = player.TouchPoint(octopus)!.Value;
+        player.Click(at);
+        player.Wait(1);
+        Assert.True(lowest > 0.15f, $"sagged by {lowest}");
+        Assert.Equal(2, player.Record.prop_state[85]);
+
+        player.Drag(at, at + new Vector2(0, 200));
+        player.Wait(1);
+        Assert.Equal(3, player.Record.prop_state[85]);
+        Assert.True(Fairness.CanBeFound(player, 142));
     }
 }

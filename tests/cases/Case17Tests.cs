@@ -64,11 +64,10 @@ public sealed class Case17Tests
     public void OneLongDragPushesThePigletDownEveryBend(bool alongTheSlide)
     {
         using var player = Player.InCase(17);
-        Vector2 At(string name) => player.Stage.Camera.ToWindow(player.Visible(name)!.Place);
         player.Wait(0.5f);
 
         // Straight off to the left, or round the tower with the slide: back to the right behind it, and down the next bend.
-        var (start, bends) = (At("bulge-1"), new[] { "bend-1", "bend-2", "bend-3" }.Select(At).ToArray());
+        var (start, bends) = (player.At("bulge-1"), new[] { "bend-1", "bend-2", "bend-3" }.Select(player.At).ToArray());
         var far = new Vector2(120, 0);
         Vector2[] path = alongTheSlide
             ? [start, bends[0] - far, bends[0] + 2 * far, bends[1] - far, bends[1] + 2 * far, bends[2] - far]

@@ -6,10 +6,9 @@ public sealed class Case18Tests
     public void TheLockerCatStaysOutWhileTheDrumstickIsThereOrOnceItIsFound()
     {
         using var player = Player.InCase(18);
-        Vector2 At(string name) => player.Stage.Camera.ToWindow(player.Visible(name)!.Place);
         bool OutAfterDragTo(string place)
         {
-            player.Drag(At("drumstick"), At(place));
+            player.Drag(player.At("drumstick"), player.At(place));
             player.Wait(1);
             return player.Visible("locker-cat") is not null;
         }
@@ -18,7 +17,7 @@ public sealed class Case18Tests
         Assert.True(OutAfterDragTo("plate"));
         Assert.False(OutAfterDragTo("bucket"));
         Assert.True(OutAfterDragTo("locker-eyes"));
-        player.Click(At("locker-cat"));
+        player.Click(player.At("locker-cat"));
         Assert.True(OutAfterDragTo("bucket"));
     }
 

@@ -1,3 +1,5 @@
+using static Tessaly.Tests.Layout;
+
 namespace Tessaly.Tests;
 
 public sealed class OfficeTests : IDisposable
@@ -178,6 +180,59 @@ public sealed class OfficeTests : IDisposable
         player.Press("edit-done", "menu-cases");
         player.Step(2);
         Assert.Equal(default, player.Stage.Camera.Position);
+    }
+
+    [Theory]
+    [InlineData(1440, 1080)]
+    [InlineData(2560, 1080)]
+    public void The_trays_wood_ends_under_what_it_lists_and_stands_in_for_the_menu(int width, int height)
+    {
+        player.Stage.Resize(width, height);
+        player.Step(2);
+        var view = player.Stage.Camera.View;
+        Assert.Null(player.Visible("menu-office"));
+        AssertEndsUnder(Shown(player.Visible("slot-1")!), "the last of two pieces");
+        Take(Board);
+        Take(Desk);
+        player.Step(2);
+        AssertEndsUnder(Lines(player.Visible("empty")!.Find<Label>()!), "the note that there are none");
+
+        foreach (var piece in player.Record.saved_furnitures) piece.state = SavedFurniture.Stored;
+        player.Press("edit-done");
+        Assert.NotNull(player.Visible("menu-office"));
+        player.Press("decorate");
+        player.Step(2);
+        Assert.True(Shown(player.Main.Inventory.Board).Min.Y <= view.Min.Y, "A long list's wood stops short of the window's foot.");
+
+        void AssertEndsUnder(Rect last, string what)
+        {
+            var wood = Shown(player.Main.Inventory.Board);
+            Assert.True(wood.Min.Y < last.Min.Y && wood.Min.Y > last.Min.Y - 0.1f * view.Size.Y, $"The wood ends at {wood.Min.Y}, not just under {what} at {last.Min.Y}.");
+            Assert.True(wood.Min.Y > view.Min.Y + 0.1f * view.Size.Y, $"The wood {wood} stands down to the window's foot {view.Min.Y}.");
+        }
+    }
+
+    [Theory]
+    [InlineData(1440, 1080)]
+    [InlineData(2560, 1080)]
+    public void A_piece_saved_under_the_right_hand_strip_shows_clear_of_it_as_a_drag_would_leave_it(int width, int height)
+    {
+        player.Dispose();
+        var record = Records.Before(1);
+        record.saved_furnitures[Desk] = new() { state = SavedFurniture.Placed, position = FurnitureManager.WithDepth(new(10, -4), type: 1) };
+        player = Player.Launch(record, width, height);
+        player.Press("menu-office");
+        AssertClear();
+        player.Press("decorate");
+        AssertClear();
+        Assert.Equal(10, player.Record.saved_furnitures[Desk].position.X);
+
+        void AssertClear()
+        {
+            var (piece, open) = (Piece(Desk).Get<SpriteView>().Bounds, Furniture.OpenView);
+            Assert.True(piece.Max.X <= open.Max.X && open.Contains(piece.Min), $"{piece} reaches under the strip on the right, which starts at {open.Max.X}.");
+            Assert.Equal(FurnitureManager.WithDepth(Piece(Desk).Place, type: 1).Z, Piece(Desk).Depth, 0.001f);
+        }
     }
 
     static Rect Zone(string guide)

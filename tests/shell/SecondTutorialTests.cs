@@ -36,10 +36,13 @@ public sealed class SecondTutorialTests
         using var player = Player.Launch(Records.FirstCaseUnpaid());
         player.Press("menu-office");
         Assert.NotNull(player.Visible("tutorial-welcome"));
+        // While the tray is out the menu is gone, and a click where its tiles stood does not leave the room.
+        var tiles = new[] { "cases", "shop", "options" }.Select(page => player.Stage.Camera.ToWindow(player.Visible($"menu-{page}")!.Place)).ToArray();
         player.Press("tutorial-welcome");
         player.Press("slot-0");
         player.Press("edit-confirm");
-        foreach (var page in new[] { "cases", "shop", "options" }) ClickOn(player, player.Visible($"menu-{page}")!);
+        Assert.Null(player.Visible("menu-cases"));
+        foreach (var tile in tiles) player.Click(tile);
         player.Wait(0.3f);
         Assert.True(player.Main.officePanel.Live);
 

@@ -97,6 +97,9 @@ public sealed partial class Player : IDisposable
     /// <summary>The live object of that name, in the interface or the scene; null when there is none.</summary>
     public Node? Visible(string name) => Stage.Root.Subtree().FirstOrDefault(node => node.Live && node.Name == name);
 
+    /// <summary>Where in the window the live thing of this name stands: its pivot, as a finger would touch it.</summary>
+    public Vector2 At(string name) => Stage.Camera.ToWindow(Visible(name)!.Place);
+
     /// <summary>Clicks the control of that name, once it can be reached; in a list, it scrolls there first.</summary>
     public void Press(string name)
     {

@@ -15,6 +15,7 @@ public static class OfficeShots
     [
         new("office-bare", () => Records.Before(1), player => player.Press("menu-office")),
         new("office-furnished", Furnished, player => player.Press("menu-office")),
+        new("office-tray", () => Records.Before(1), player => player.Press("menu-office", "decorate")),
         new("office-placing", Furnished, player => player.Press("menu-office", "decorate", "slot-0")),
         new("office-refused", () => Records.Before(1), player =>
         {

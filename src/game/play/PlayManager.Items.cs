@@ -19,7 +19,7 @@ public sealed partial class PlayManager
     public readonly Sprite[] sp_find_items = new Sprite[PlayerData.ItemCount];
 
     /// <summary>Where a found mark may sit: the part of the sheet that every window shape shows, clear of the controls.</summary>
-    static readonly Rect MarkArea = new(new(-10.3f, -5.3f), new(9.6f, 5.3f));
+    public static readonly Rect MarkArea = new(new(-10.3f, -5.3f), new(9.6f, 5.3f));
 
     /// <summary>By item id; only the running case's entries mean anything.</summary>
     readonly FoundMark?[] foundMarks = new FoundMark?[PlayerData.ItemCount];

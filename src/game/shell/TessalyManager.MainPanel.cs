@@ -53,6 +53,7 @@ public sealed partial class TessalyManager
         CaseFile.case_content_text.Type("");
         After(0.5f, delayShowText);
         CaseFile.case_play_locked_obj.Active = !unlocked;
+        CaseFile.ShowLocked(!unlocked);
         CaseFile.Photo.Stars.Earned = stars;
         CaseFile.case_prev_btn.Active = current_case > 0;
         CaseFile.case_next_btn.Active = current_case < _dM.caseInformData.cases.Count - 1;
@@ -94,7 +95,7 @@ public sealed partial class TessalyManager
     public void play_btn_event()
     {
         if (_dM.isUnlockCase(current_case)) showPlayPanel();
-        else showAlert(_dM.Say(BannerScript.CaseLocked), 1);
+        else showAlert(_dM.Say(BannerScript.CaseLocked), 1, over: CaseFile.Play);
     }
 
     public void showPlayPanel()

@@ -18,8 +18,9 @@ public sealed partial class TessalyManager
     public Node vornel_notice_panel => Notice.Root;
 
     /// <summary>Shows a text for some seconds, then fades it. An alert already showing only changes its text.</summary>
-    public void showAlert(string m_target, float m_delay = 1)
+    public void showAlert(string m_target, float m_delay = 1, Node? over = null)
     {
+        Alert.Place(over);
         Alert.Fade.delay = m_delay;
         Alert.Text.Text = m_target;
         alertPanel.Show();

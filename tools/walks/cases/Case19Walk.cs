@@ -17,7 +17,7 @@ sealed class Case19Walk() : Walkthrough(19)
             Drag("bottle", to: "mother");
         }
         Find(166);
-        if (State(99) < 1) Tap("web", times: 10);
+        if (State(99) < 1) Tap("web", times: 4);
         if (State(100) < 1) Tap("portrait");
         if (State(100) < 2) Drag("key", to: "safe");
         Find(167);

@@ -88,7 +88,8 @@ sealed class Case01Scene() : CaseScene<Case01>(1)
         var bat = Item(6, Art("bat")).Off<HitBox>().Animates(new Motion().Play(Foley.Whoosh)
             .MoveTo(Spot("perch"), 0.45f, Ease.In).Play(Foley.Squeak).Wiggle(12, 1).And.On(Art("snores").Wafts()).Hide());
         var rattle = Replay(new Motion().On(Art("tea-chest")).Play(Foley.Knock).Wiggle(2, 0.6f));
-        Art("tea-chest").OnTap(rattle);
+        // The bat inside comes out only when the room is turned over, which a click on the chest cues.
+        Art("tea-chest").Answers(rattle).Cues(GestureCue.Look.TurnOver, () => !Script.Found(6));
         OnShake(rattle);
         OnEntry(() =>
         {

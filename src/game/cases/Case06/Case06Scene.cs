@@ -54,7 +54,8 @@ sealed class Case06Scene() : CaseScene<Case06>(6)
             mime();
             NotYet.Answer(drawers);
         }
-        Art("cabinet").OnTap(Knock);
+        // A tilt to the left slides the drawers out, which a click on the cabinet cues.
+        Art("cabinet").Answers(Knock).Cues(GestureCue.Look.Tilt(left: true), () => !IsOpen());
         drawers.TipsWith(-Vector2.UnitX, 0.16f, over: IsOpen);
         var tail = Art("cat-tail").Twitches(every: 2.7f).OnTap(Knock);
         When(IsOpen, Reveal(50, new Motion().On(tail).Scale(0, 0.25f, Ease.In).Hide()));

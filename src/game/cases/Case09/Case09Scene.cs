@@ -76,10 +76,26 @@ sealed class Case09Scene() : CaseScene<Case09>(9)
     void Shelf()
     {
         // The box gives a little inside its holder, which is what the script slides. A push either way moves it; it always
-        // slides to the free side, away from the baby.
-        var box = Art("cereal").OnSwipe(SwipeEnum.Left, Script.prop_48_0, or: SwipeEnum.Right).Reacts(new Motion().Play(Foley.Rustle).Shift(-0.14f, 0, 0.12f).Shift(0, 0, 0.2f));
-        var peekaboo = new Motion().Wait(1.3f).Shift(0, -0.6f, 0.15f).And.Scale(0.75f, 0.15f).Touchable(false)
-            .Wait(0.8f).Touchable().Shift(0, 0, 0.2f, Ease.OutBack).And.Scale(1, 0.2f);
+        // slides to the free side, away from the baby. While the baby still clings to it, it will not budge and the baby wails.
+        bool Clung() => Script.Prop(45).State == 0;
+        var box = Art("cereal");
+        var rustle = Replay(new Motion().On(box).Play(Foley.Rustle).Shift(-0.14f, 0, 0.12f).Shift(0, 0, 0.2f));
+        var clings = Replay(new Motion().On(Art("crying-baby")).Play(Wail).Wiggle(4, 0.9f, swings: 4));
+        void Refuse()
+        {
+            NotYet.Answer(box);
+            clings();
+        }
+        box.OnSwipe(SwipeEnum.Left, () => { if (Clung()) Refuse(); else Script.prop_48_0(); }, or: SwipeEnum.Right)
+            .OnTap(() => { if (Clung()) Refuse(); else rustle(); });
+        box.Get<OnSwipeEvent>().Reach = 0.6f;
+        // Once the baby lets go, the box shuffles in its holder by itself: it is free now.
+        When(() => !Clung() && Script.Prop(48).State == 0, Replay(new Motion().On(box).Wait(0.9f).Play(Foley.Rustle)
+            .Shift(-0.22f, 0, 0.18f).Shift(0.06f, 0, 0.14f).Shift(-0.16f, 0, 0.14f).Shift(0, 0, 0.3f, Ease.OutBack)));
+        // He ducks a little now and then, but stays in reach: the first tap on him or on his crate catches him.
+        var peekaboo = new Motion().Wait(1.6f).Shift(0, -0.18f, 0.15f).And.Scale(0.92f, 0.15f)
+            .Wait(0.5f).Shift(0, 0, 0.2f, Ease.OutBack).And.Scale(1, 0.2f);
+        Art("sardine-box").OnTap(() => { if (Script.Prop(48).State == 1) Script.prop_48_1(); });
         Prop(48,
             Group("cereal holder", box),
             Art("otter-head").OnTap(Script.prop_48_1).Idles(peekaboo),
@@ -135,7 +151,9 @@ sealed class Case09Scene() : CaseScene<Case09>(9)
 
     void Freezer()
     {
-        var lid = Art("freezer-lid").Holding(Art("frost-face"));
+        // The face under the frost is inside the freezer: it stays put while the lid slides over it, and shows plainer as it opens.
+        var lid = Art("freezer-lid");
+        Art("frost-face").Twitches(every: 2.4f, angle: 4);
         var open = Reveal(81, new Motion()
             .On(lid).Touchable(false).MoveTo(Spot("lid-open"), 0.15f).On(Art("frost-face")).Hide()
             .On(Art("seal")).Play(Honk).Show().Scale(0.5f, 0).Scale(1, 0.35f, Ease.OutBack).Wiggle(6, 0.7f));
@@ -164,7 +182,7 @@ sealed class Case09Scene() : CaseScene<Case09>(9)
     {
         var set = Art("big-monitor").Solid().Holding(
             Art("close-button").OnTap(Script.hide_cctv),
-            Art("pip").Wobbles(Foley.Squeak),
+            Art("pip").Reacts(new Motion().Play(Foley.Squeak).Hop(HomeOf("pip"), height: 0.5f, 0.5f).And.Wiggle(10, 0.9f, swings: 4)),
             Art("lamb-from-behind").Reacts(Totter()),
             Spot("stockroom"), Art("lens-mark"), Art("close-up"), Art("snail"),
             Art("static"), Art("tuner"), Art("gull"), Knob("knob-1", -40), Knob("knob-2", 40));
@@ -176,8 +194,16 @@ sealed class Case09Scene() : CaseScene<Case09>(9)
         Art("record-light").Idles(new Motion().Fade(1, 0).Wait(0.8f).Fade(0.2f, 0).Wait(0.8f));
     }
 
-    // The set's knobs give a click and spring back: only the slider below the pictures tunes.
-    Node Knob(string id, float angle) => Art(id).Reacts(new Motion().Play(Foley.Click).Turn(angle, 0.12f, Ease.Out).Turn(0, 0.4f, Ease.OutBack));
+    // The set's knobs click round to the other stop and stay there, a plain answer that tunes nothing: only the slider below
+    // the pictures does that.
+    Node Knob(string id, float angle)
+    {
+        var knob = Art(id);
+        var turned = false;
+        var there = Replay(new Motion().On(knob).Play(Foley.Click).Turn(angle, 0.15f, Ease.OutBack));
+        var back = Replay(new Motion().On(knob).Play(Foley.Click).Turn(0, 0.15f, Ease.OutBack));
+        return knob.OnTap(() => ((turned = !turned) ? there : back)());
+    }
 
     void Stockroom()
     {
@@ -204,8 +230,10 @@ sealed class Case09Scene() : CaseScene<Case09>(9)
 
     void Scenery()
     {
-        Art("door-bell").Wobbles(Ding, angle: 22);
-        Art("desk-bell").Wobbles(Ding);
+        // The bells ring on for a while, so that a ding is seen as well as heard.
+        Art("door-bell").Reacts(new Motion().Play(Ding).Wiggle(24, 1.6f, swings: 6));
+        Art("desk-bell").Reacts(new Motion().Play(Ding).Stretch(1.12f, 0.82f, 0.08f).Scale(1, 0.5f, Ease.OutBack).And.Wiggle(6, 1.2f, swings: 5));
+        Art("clock-hands").Reacts(new Motion().Play(Foley.Click).Turn(-360, 1.4f, Ease.Smooth).Turn(0, 0));
         Art("far-bananas").Wobbles(Foley.Rustle);
         Art("onions").Wobbles(Foley.Rustle);
         Art("trolley").Wobbles(Foley.Creak, angle: 1);

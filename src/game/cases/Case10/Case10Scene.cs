@@ -93,10 +93,13 @@ sealed class Case10Scene() : CaseScene<Case10>(10)
     void Soup()
     {
         var wish = Wish("wood-wish", Foley.Pop);
+        // A cold pot shakes its head and the flames under it jump: the fire is what it is waiting for.
+        var stir = Replay(new Motion().On(Art("flames")).Wait(0.15f).Wiggle(14, 0.7f));
         void AskForWood()
         {
             if (Script.PotBoils) return;
             wish();
+            stir();
             NotYet.Answer(Art("pot"));
         }
         Node Stewing(string fruit) => Art(fruit).Enters(new Motion().Shift(0, 0.7f, 0).Shift(0, 0, 0.4f, Ease.OutBounce)).MeltsOut();
@@ -120,7 +123,9 @@ sealed class Case10Scene() : CaseScene<Case10>(10)
         Script.static_130_obj = Art("flying-cat").Enters(new Motion()
             .On(Art("helping").Hidden()).Show().And.On(Art("flying-cat")).Shift(0, 0.7f, TakeOff).And.Wiggle(10, TakeOff)
             .Hop(Spot("zenith"), height: 1.5f, 1.2f, Ease.In).And.Scale(0, 1.2f, Ease.In));
-        var reachTheStars = Reveal(94, new Motion().Wait(TakeOff).On(Art("star-cat")).Show().On(Art("glint")).Show());
+        // Once the cat is up among the stars, the telescope on the jetty turns to look and its lens glints.
+        var reachTheStars = Reveal(94, new Motion().Wait(TakeOff).On(Art("star-cat")).Show().On(Art("glint")).Show()
+            .Wait(0.9f).On(Art("telescope")).Play(Foley.Creak).Wiggle(9, 1.2f, swings: 4));
 
         Script.static_127_obj = Art("spoon").Turned(Case10.SpoonAtRest)
             .DropOn(Art("pot"), Script.fill_spoon, when: () => Script.SoupIsReady && hungry.Active, tune: drag =>
@@ -133,7 +138,7 @@ sealed class Case10Scene() : CaseScene<Case10>(10)
 
     void Telescope()
     {
-        var glint = Art("glint").Hidden().Idles(Swelling(1.5f, every: 0.9f));
+        var glint = Art("glint").Hidden().Idles(Swelling(1.35f, every: 0.7f));
         When(() => Script.Found(94), Reveal(94, new Motion().On(glint).Hide()));
         Art("telescope").Wobbles(Foley.Creak, angle: 2).OnTap(Script.show_universe);
         Script.universe_group_obj = Group("universe",
@@ -150,6 +155,8 @@ sealed class Case10Scene() : CaseScene<Case10>(10)
         Prop(56,
             upturned.OnSwipe(SwipeEnum.Up, Script.prop_56_0).Leaves(new Motion().Stretch(1, 0, 0.12f)),
             Art("canoe").Enters(new Motion().Play(Foley.Thud).Stretch(1, 0, 0).Scale(1, 0.3f, Ease.OutBack).Wiggle(4, 0.8f)));
+        // A short flick up is enough; a shorter one lifts the hull a little and lets it drop back.
+        upturned.Get<OnSwipeEvent>().Reach = 0.45f;
         Item(96, Art("beaver")).PopsIn();
     }
 

@@ -88,6 +88,7 @@ sealed class Case11Scene() : CaseScene<Case11>(11)
         Spot("violets").OnTap(fishWish);
         Art("violet-tail").OnTap(fishWish).OnAnySwipe(fishWish);
         Art("violet-ears").OnTap(fishWish);
+        Art("violet-basket").OnTap(fishWish);
         HeldOver(Art("sardine"), Spot("violets"), Script.static35_hover + stir);
         Item(99, Art("violet-cat"), icon: "violet-cat-icon").FadesIn(0.25f).Enters(new Motion().Scale(0.6f, 0).Scale(1, 0.35f, Ease.OutBack).Wiggle(6, 0.9f));
     }
@@ -111,7 +112,9 @@ sealed class Case11Scene() : CaseScene<Case11>(11)
         var grow = Reveal(101, new Motion()
             .On(Art("wilted-bud")).Play(Bloom).Wiggle(12, 0.5f).Hide()
             .On(flower).Scale(0.3f, 0).Shift(0, -0.85f, 0).Show().Scale(1, 0.5f, Ease.OutBack).And.Shift(0, 0, 0.5f, Ease.OutBack));
-        Spot("dry-picture").OnTap(Wish("water-wish", Foley.Rustle, until: () => flower.Active));
+        var thirsty = Wish("water-wish", Foley.Rustle, until: () => flower.Active);
+        Spot("dry-picture").OnTap(thirsty);
+        Art("painted-pot").OnTap(thirsty);
         Script.static135_obj = Pours(Art("watering-can"), Art("sprinkle"), Spot("dry-picture"), grow, Script.static135_down, Script.static135_up);
     }
 
@@ -133,12 +136,19 @@ sealed class Case11Scene() : CaseScene<Case11>(11)
         // The tail in her wig and the wig itself make her think of pepper too.
         Art("wig-tail").OnTap(pepperWish);
         wig.OnTap(pepperWish);
+        // The bald gentleman across the wall clears his throat and eyes her wig, which wriggles: it may yet come his way.
+        Spot("admiral").OnTap(Replay(new Motion().Play(Ahem))
+            + (() => Nudge.Of(wig).Kick(new(0.06f, 0.04f), -6, 0.6f)));
         Art("nose").Idles(new Motion().Wait(2.9f).Scale(1.4f, 0.12f).Scale(1, 0.12f).Scale(1.4f, 0.12f).Scale(1, 0.12f));
     }
 
     void Seascape()
     {
-        Prop(59, Art("iceberg").OnTap(Script.prop_59_0).Twitches(every: 5.2f, angle: 3), Spot("open-sea"));
+        var iceberg = Art("iceberg");
+        Prop(59, iceberg.OnTap(Script.prop_59_0).Twitches(every: 5.2f, angle: 3), Spot("open-sea"));
+        // The golden tip behind the ice twitches at a touch, and the iceberg rocks: the rest of it is under there.
+        Art("tusk-tip").Reacts(new Motion().Play(Foley.Splash).Wiggle(8, 0.5f))
+            .OnTap(() => Nudge.Of(iceberg).Kick(new(0.05f, 0), -3, 0.6f));
         Item(103, Art("narwhal"), icon: "narwhal-icon").MeltsIn(0.15f);
     }
 
@@ -187,6 +197,13 @@ sealed class Case11Scene() : CaseScene<Case11>(11)
         Art("mobile").Wobbles(Foley.Sparkle);
         Art("palette").Wobbles(Foley.Clink, angle: 3);
         Art("pot-plant").Wobbles(Foley.Rustle, angle: 2);
+        // The furniture and the things lying about answer a touch too, so that nothing in view looks like a prop and stays dead.
+        Art("sketch").Wobbles(Foley.Rustle, angle: 3);
+        Art("bench").Reacts(new Motion().Play(Foley.Creak).Stretch(1.01f, 0.97f, 0.1f).Scale(1, 0.3f, Ease.OutBack));
+        Art("table").Reacts(new Motion().Play(Foley.Clink).Stretch(1.01f, 0.98f, 0.08f).Scale(1, 0.3f, Ease.OutBack));
+        Art("guide-stand").Wobbles(Foley.Knock, angle: 2);
+        Art("showcase").Reacts(new Motion().Play(Foley.Knock).Stretch(1.01f, 0.98f, 0.08f).Scale(1, 0.3f, Ease.OutBack));
+        Art("plinth").Reacts(new Motion().Play(Foley.Knock).Stretch(1.02f, 0.97f, 0.08f).Scale(1, 0.3f, Ease.OutBack));
     }
 
     /// <summary>An action that shows a thought bubble for a moment, until the wish has come true.</summary>

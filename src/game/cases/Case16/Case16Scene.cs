@@ -147,13 +147,21 @@ sealed class Case16Scene() : CaseScene<Case16>(16)
         return cover.NotYetUntil(() => false).OnTap(Replay(new Motion().Play(Foley.Knock)));
     }
 
-    // Clinging to the porthole, it answers a touch by straining against its own grip and slipping back: it wants pulling off.
-    Node StuckOctopus() => Art("stuck-octopus")
-        .Enters(From(Spot("in-the-glass"), to: "stuck-octopus", height: 1.2f, 0.35f).And.Turn(-360, 0.35f, Ease.Linear))
-        .Idles(new Motion().Wait(1.5f).Stretch(0.92f, 1.2f, 0.6f).Scale(1, 0.5f, Ease.OutElastic))
-        .OnAnySwipe(Script.prop_85_2)
-        .Reacts(new Motion().Play(Squeeze).Stretch(1.18f, 0.86f, 0.18f, Ease.Out).And.Wiggle(9, 0.5f, swings: 4)
-            .Scale(1, 0.45f, Ease.OutElastic));
+    // Clinging to the porthole with one arm dangling below the rim, it sags downwards now and then; a click tugs it down a little
+    // and it snaps back onto the glass: it wants pulling off, downwards. A pull any other way does it too.
+    Node StuckOctopus()
+    {
+        var octopus = Art("stuck-octopus")
+            .Enters(From(Spot("in-the-glass"), to: "stuck-octopus", height: 1.2f, 0.35f).And.Turn(-360, 0.35f, Ease.Linear))
+            .Idles(new Motion().Wait(1.5f).Stretch(0.94f, 1.22f, 0.5f).Scale(1, 0.5f, Ease.OutElastic))
+            .OnSwipe(SwipeEnum.Down, Script.prop_85_2)
+            .Reacts(new Motion().Play(Squeeze).Stretch(0.9f, 1.25f, 0.16f, Ease.Out).Scale(1, 0.5f, Ease.OutElastic));
+        // Its place is the script's and its home's, so the tug is a nudge on top of wherever it clings; it comes just after the
+        // click, once the swipe's own sway has sprung back from the lifted finger.
+        octopus.OnTap(() => Script.After(0.02f, () => Nudge.Of(octopus).Kick(new(0, -0.4f), 0, 0.6f, swings: 0.5f)));
+        octopus.With(new OnSwipeEvent { swipe_type = SwipeEnum.Left, swipe_type2 = SwipeEnum.Right, targetEvent = Script.prop_85_2 });
+        return octopus.With(new OnSwipeEvent { swipe_type = SwipeEnum.Up, swipe_type2 = SwipeEnum.Up, targetEvent = Script.prop_85_2 });
+    }
 
     void Boot()
     {
@@ -173,8 +181,11 @@ sealed class Case16Scene() : CaseScene<Case16>(16)
 
     void Chest()
     {
-        var lid = Art("chest-lid").Holding(Art("chest-tail").Twitches(every: 3.7f));
+        var lid = Art("chest-lid");
         var turn = new Motion().MoveTo(Spot("keyhole"), 0.1f).Turn(-90, 0.2f).Fade(0, 0.2f);
+        // The tail in the lid belongs to whoever is locked in: pulled, it meows, and the key on the coral answers.
+        lid.Holding(Art("chest-tail").Twitches(every: 3.7f)
+            .Reacts(new Motion().Play(Foley.Meow).Wiggle(16, 0.6f).On(lid).Wiggle(2, 0.4f).On(Art("key")).Wiggle(10, 0.6f)));
 
         Prop(87,
             Art("key").DropOn(lid, Script.prop_87_0).Twitches(every: 4.7f).Leaves(turn),
@@ -221,6 +232,7 @@ sealed class Case16Scene() : CaseScene<Case16>(16)
         Art("dowager").Wobbles(Blub, angle: 10);
         Art("dandy").Wobbles(Blub, angle: 10);
         Art("critic").Wobbles(Foley.Boing, angle: 14);
+        Art("back-row").Wobbles(Blub, angle: 5);
     }
 
     /// <summary>A leap from somewhere else to where a group is drawn.</summary>

@@ -3,7 +3,9 @@ namespace Tessaly.Cases;
 /// <summary>The haunted stair hall: a statue rolls aside, a shy spider parts with a key, and the household comes out of hiding.</summary>
 public sealed class Case19 : CaseP
 {
-    const float SpiderGainPerTap = 0.2f, SpiderLossPerSecond = 0.5f;
+    // Four knocks, one for each pair of socks, bring her out; she slips back only once the knocking has paused a while.
+    const float SpiderGainPerTap = 0.25f, SpiderLossPerSecond = 0.35f, SpiderPatience = 1.5f;
+    const float SpiderPeek = 0.7f, SpiderPeekFading = 0.8f;
     const int FlicksToBreakSwitch = 5, TugsToOpenCurtains = 2;
 
     public Node ghost2_obj = null!;
@@ -11,7 +13,10 @@ public sealed class Case19 : CaseP
     public Node static156_obj = null!, static157_obj = null!, static159_obj = null!;
 
     bool maneking_move_flag;
-    float spider_alpha;
+    float spider_alpha, spider_waited, spider_peek;
+
+    /// <summary>How near the knocks have come to coaxing the spider out, from 0 to 1; a peep at a tug on the cocoon does not count.</summary>
+    public float SpiderCoaxed => Web.State == 0 ? Math.Clamp(spider_alpha, 0, 1) : 0;
     int static_156_cnt, curtain_open_cnt;
     Colour spider_color = Colour.White;
 
@@ -112,12 +117,21 @@ public sealed class Case19 : CaseP
     {
         if (Web.State != 0) return;
         spider_alpha += SpiderGainPerTap;
-        if (spider_alpha < 1) return;
-        PaintSpider(spider_alpha);
+        spider_waited = 0;
+        PaintSpider(MathF.Min(1, MathF.Max(spider_alpha, spider_peek)));
+        Spider.LocalScale = new(1.08f);
+        Spider.ScaleTo(1, time: 0.25f);
+        if (spider_alpha < 0.999f) return;
         Web.State = 1;
         Spider.LocalScale = new(1.1f);
         Spider.ScaleTo(1, time: 0.3f);
         After(0.7f, prop_99_0_1);
+    }
+
+    /// <summary>A tug at the cocoon's thread: the spider peeps out of her web for a moment, and is no nearer to coming out.</summary>
+    public void peek_spider()
+    {
+        if (Web.State == 0) spider_peek = SpiderPeek;
     }
 
     public void prop_100_0()
@@ -177,7 +191,11 @@ public sealed class Case19 : CaseP
     protected override void OnLateFrame()
     {
         if (!maneking_move_flag && TiltedLeft) move_maneking();
-        if (Web.State == 0 && spider_alpha > 0) PaintSpider(spider_alpha -= SpiderLossPerSecond * Stage.Time.Delta);
+        if (Web.State != 0 || spider_alpha <= 0 && spider_peek <= 0) return;
+        spider_waited += Stage.Time.Delta;
+        if (spider_waited > SpiderPatience) spider_alpha = MathF.Max(0, spider_alpha - SpiderLossPerSecond * Stage.Time.Delta);
+        spider_peek = MathF.Max(0, spider_peek - SpiderPeekFading * Stage.Time.Delta);
+        PaintSpider(MathF.Min(1, MathF.Max(spider_alpha, spider_peek)));
     }
 
     void move_maneking()

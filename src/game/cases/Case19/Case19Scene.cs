@@ -108,11 +108,11 @@ sealed class Case19Scene() : CaseScene<Case19>(19)
 
     void Web()
     {
-        var spider = Art("spider").Get<SpriteView>();
-        var web = Art("web").OnTap(Sounding(Pluck) + Script.prop_99_0).BuildsUp(() => Script.Prop(99).State == 0 ? spider.Colour.A : 0);
-        // The key stays wrapped until the spider is coaxed out: the cocoon shakes its head and the web trembles, which is where to knock.
+        var web = Art("web").OnTap(Sounding(Pluck) + Script.prop_99_0).BuildsUp(() => Script.SpiderCoaxed);
+        // The key stays wrapped until the spider is coaxed out: the cocoon shakes its head, its thread plucks the web, the web
+        // trembles and the spider peeps out of it for a moment, which is where to knock.
         var cocoon = Art("cocoon").NotYetUntil(() => false)
-            .OnTap(Sounding(Foley.Rustle) + (() => Nudge.Of(web).Kick(new(0, 0.04f), 1.5f, 0.5f)))
+            .OnTap(Sounding(Pluck) + Script.peek_spider + (() => Nudge.Of(web).Kick(new(0, 0.08f), 4, 0.7f)))
             .Leaves(new Motion().Shift(0, -1.2f, 0.5f, Ease.In).And.Fade(0, 0.5f));
         Prop(99,
             web,
@@ -183,6 +183,10 @@ sealed class Case19Scene() : CaseScene<Case19>(19)
         Art("pail").Wobbles(Foley.Splash);
         Art("umbrella-stand").Wobbles(Foley.Knock, angle: 2);
         Art("ghost-portrait").Wobbles(Foley.Knock, angle: 9);
+        Art("gourds").Wobbles(Foley.Knock, angle: 8);
+        Art("tea-table").Wobbles(Foley.Clink, angle: 1.5f);
+        // The slippers poking out under the sheet twitch, and the sleeper snores: it is the sheet that wants moving.
+        Art("slippers").Reacts(new Motion().Play(Snore).Wiggle(6, 0.5f));
         // The candles on the books gutter and the toadstools by them puff up: scenery, and it says so at once.
         Art("books").Reacts(new Motion().Play(Foley.Sparkle).Stretch(1.03f, 1.06f, 0.12f).Scale(1, 0.35f, Ease.OutBack));
     }

@@ -3,7 +3,31 @@ namespace Tessaly.Cases;
 /// <summary>What the player can do to an object of a scene.</summary>
 public static class Gestures
 {
-    public static Node OnTap(this Node node, Action call) => node.Solid().With(new OnClickEvent { targetEvent = call.Invoke });
+    /// <summary>A tap that plays only flourishes, such as a scene's replays and wishes, merely answers; any other tap takes a step.</summary>
+    public static Node OnTap(this Node node, Action call)
+    {
+        var tap = node.Solid().Add(new OnClickEvent { targetEvent = call.Invoke });
+        if (call.GetInvocationList().All(part => part.Target is Flourish)) GestureCue.MerelyAnswers(tap);
+        return node;
+    }
+
+    /// <summary>A tap that only answers, such as a wiggle or a "not yet", and takes no step: a thing that wants another gesture still cues it.</summary>
+    public static Node Answers(this Node node, Action call)
+    {
+        node.OnTap(call);
+        GestureCue.MerelyAnswers(node.Components.OfType<OnClickEvent>().Last());
+        return node;
+    }
+
+    /// <summary>
+    /// Has a click cue a gesture that the wiring cannot see for itself, such as turning the room over or shaking it, beside the
+    /// thing that it works, while <paramref name="on"/> holds.
+    /// </summary>
+    public static Node Cues(this Node node, GestureCue.Look look, Func<bool> on)
+    {
+        GestureCue.Wants(node.Solid(), () => on() ? look : null);
+        return node;
+    }
 
     /// <summary>
     /// Keeps a character's wish bubble out of sight until the character is first clicked in a visit, and then pops it up, so that a
@@ -13,7 +37,7 @@ public static class Gestures
     {
         var look = bubble.Get<SpriteView>();
         look.Enabled = false;
-        return who.OnTap(() =>
+        return who.Answers(() =>
         {
             if (look.Enabled) return;
             look.Enabled = true;
@@ -26,7 +50,7 @@ public static class Gestures
     /// Answers a tap with a small "not yet" while <paramref name="ready"/> does not hold: for a thing whose step the script holds back.
     /// A thing whose gestures are all switched off, or an item that its prop conditions hold back, does so without this.
     /// </summary>
-    public static Node NotYetUntil(this Node node, Func<bool> ready) => node.OnTap(() =>
+    public static Node NotYetUntil(this Node node, Func<bool> ready) => node.Answers(() =>
     {
         if (!ready()) NotYet.Answer(node);
     });
@@ -35,12 +59,18 @@ public static class Gestures
     public static Node OnDoubleTap(this Node node, Action call)
     {
         if (node.Find<Hop>() is null) node.Add(new Hop());
-        return node.Solid().With(new OnDoubleClickEvent { targetEvent = call.Invoke });
+        var taps = node.Solid().Add(new OnDoubleClickEvent { targetEvent = call.Invoke });
+        GestureCue.Wants(node, () => taps.Running ? GestureCue.Look.DoubleTap : null);
+        return node;
     }
 
     /// <summary>It strains while it is held, the harder the nearer the hold is to its end.</summary>
-    public static Node OnHold(this Node node, float seconds, Action call) =>
-        node.With(new Strain(node.Solid().Add(new OnHoldingDownEvent { target_time = seconds, targetEvent = call.Invoke })));
+    public static Node OnHold(this Node node, float seconds, Action call)
+    {
+        var hold = node.Solid().Add(new OnHoldingDownEvent { target_time = seconds, targetEvent = call.Invoke });
+        GestureCue.Wants(node, () => hold.Running && hold.Progress < 1 ? GestureCue.Look.Holding(hold) : null);
+        return node.With(new Strain(hold));
+    }
 
     /// <summary>Reports the button going down on it, and coming up again.</summary>
     public static Node OnPress(this Node node, Action down, Action up) => node.SlidesUpTo(node, down, up);
@@ -49,7 +79,10 @@ public static class Gestures
     public static Node OnSwipe(this Node node, SwipeEnum direction, Action call, SwipeEnum? or = null, bool twoFingers = false)
     {
         Sway.Add(node, direction, or ?? direction);
-        return node.Solid().With(new OnSwipeEvent { swipe_type = direction, swipe_type2 = or ?? direction, multi_touch_flag = twoFingers, targetEvent = call.Invoke });
+        var swipe = node.Solid().Add(new OnSwipeEvent { swipe_type = direction, swipe_type2 = or ?? direction, multi_touch_flag = twoFingers, targetEvent = call.Invoke });
+        var (way, otherWay) = (Way(direction), or is { } second && second != direction ? Way(second) : default);
+        GestureCue.Wants(node, () => swipe.Running ? GestureCue.Look.Drag(way, otherWay) : null);
+        return node;
     }
 
     public static Node OnAnySwipe(this Node node, Action call) =>
@@ -70,11 +103,19 @@ public static class Gestures
     {
         var drag = node.Solid().Add(new DraggableTrigerEvent { trigger_target_name = target.Zone().Name, targetEvent = Link(call), IsReady = when });
         tune?.Invoke(drag);
+        GestureCue.Wants(node, () => drag.Running ? GestureCue.Look.Drag(target.Place - node.Place) : null);
         return node.Lifts();
     }
 
-    public static Node DragAlong(this Node node, Node[] checkpoints, Action call) =>
-        node.Solid().With(new DraggableTriggerMovePath { path_objs = [.. checkpoints.Select(Setup.Zone)], targetEvent = call.Invoke }).Lifts();
+    public static Node DragAlong(this Node node, Node[] checkpoints, Action call)
+    {
+        var drag = node.Solid().Add(new DraggableTriggerMovePath { path_objs = [.. checkpoints.Select(Setup.Zone)], targetEvent = call.Invoke });
+        // The way to the first checkpoint that lies a little off, the path's first stretch.
+        GestureCue.Wants(node, () => drag.Running
+            ? GestureCue.Look.Drag(checkpoints.Select(point => point.Place - node.Place).FirstOrDefault(way => way.Length() > 0.3f, checkpoints[^1].Place - node.Place))
+            : null);
+        return node.Lifts();
+    }
 
     /// <summary>Makes it a cover to drag off an item, which cannot be tapped while the two overlap.</summary>
     public static Node Covering(this Node node, Node item)
@@ -82,31 +123,62 @@ public static class Gestures
         var tap = item.Get<OnClickEvent>();
         item.Remove(tap);
         var covered = item.Add(new OnClickEventCover { targetEvent = tap.targetEvent, discover_flag = true });
-        return node.Solid().With(new DraggableCoverItem { target_event = covered, trigger_target_name = item.Name }).Lifts();
+        var drag = node.Solid().Add(new DraggableCoverItem { target_event = covered, trigger_target_name = item.Name });
+        // Off the item, whichever way that is from its middle; straight up off an item right under it.
+        GestureCue.Wants(node, () => drag.Running ? GestureCue.Look.Drag(node.Place - item.Place is var off && off.Length() > 0.1f ? off : Vector2.UnitY) : null);
+        return node.Lifts();
     }
 
     // A click on a thing to drag lifts it a little, to say that it wants picking up.
     static Node Lifts(this Node node) => node.Find<Lift>() is null ? node.With(new Lift()) : node;
 
     /// <summary>A slider from where it stands (value 0) sideways to <paramref name="end"/> (value 1), sloping if that is higher or lower.</summary>
-    public static Node SlidesTo(this Node node, Node end, Action? full = null, Action? empty = null) => node.Solid().With(new HorizontalMove
+    public static Node SlidesTo(this Node node, Node end, Action? full = null, Action? empty = null)
     {
-        minX = node.Place.X,
-        maxX = end.Place.X,
-        minY = node.Place.Y,
-        maxY = end.Place.Y,
-        fill_max_event = Link(full),
-        fill_min_event = Link(empty),
-    });
+        var slide = node.Solid().Add(new HorizontalMove
+        {
+            minX = node.Place.X,
+            maxX = end.Place.X,
+            minY = node.Place.Y,
+            maxY = end.Place.Y,
+            fill_max_event = Link(full),
+            fill_min_event = Link(empty),
+        });
+        // Towards whichever end lies further from where it stands now.
+        var (from, to) = (new Vector2(slide.minX, slide.minY), new Vector2(slide.maxX, slide.maxY));
+        if (Vector2.Distance(from, to) > 0.05f)
+            GestureCue.Wants(node, () => slide.Running
+                ? GestureCue.Look.Drag(Vector2.Distance(node.Place, from) < Vector2.Distance(node.Place, to) ? to - from : from - to)
+                : null);
+        return node;
+    }
 
     /// <summary>Moves between its own height and that of <paramref name="end"/>, which may as well be below it.</summary>
-    public static Node SlidesUpTo(this Node node, Node end, Action? down = null, Action? up = null) => node.Solid().With(new VerticalMove
+    public static Node SlidesUpTo(this Node node, Node end, Action? down = null, Action? up = null)
     {
-        minY = Math.Min(node.Place.Y, end.Place.Y),
-        maxY = Math.Max(node.Place.Y, end.Place.Y),
-        down_event = Link(down),
-        up_event = Link(up),
-    });
+        var slide = node.Solid().Add(new VerticalMove
+        {
+            minY = Math.Min(node.Place.Y, end.Place.Y),
+            maxY = Math.Max(node.Place.Y, end.Place.Y),
+            down_event = Link(down),
+            up_event = Link(up),
+        });
+        // A mere press, such as a button's, has nowhere to slide to.
+        if (slide.maxY - slide.minY > 0.05f)
+            GestureCue.Wants(node, () => slide.Running
+                ? GestureCue.Look.Drag(node.Place.Y < (slide.minY + slide.maxY) / 2 ? Vector2.UnitY : -Vector2.UnitY)
+                : null);
+        return node;
+    }
+
+    static Vector2 Way(SwipeEnum direction) => direction switch
+    {
+        SwipeEnum.Left => -Vector2.UnitX,
+        SwipeEnum.Right => Vector2.UnitX,
+        SwipeEnum.Up => Vector2.UnitY,
+        SwipeEnum.Down => -Vector2.UnitY,
+        _ => Vector2.UnitX,
+    };
 
     static LinkEvent? Link(Action? call) => call is null ? null : call.Invoke;
 }

@@ -44,7 +44,7 @@ public static class Movements
     public static Node MeltsOut(this Node node, float time = 0.35f) => node.Leaves(new Motion().Fade(0, time));
 
     /// <summary>Answers a tap with a motion and nothing more: for scenery, and for the tell of a thing that wants another gesture.</summary>
-    public static Node Reacts(this Node node, Motion motion) => node.OnTap(node.Add(new Flourish(motion)).Begin);
+    public static Node Reacts(this Node node, Motion motion) => node.Answers(node.Add(new Flourish(motion)).Begin);
 
     public static Node Wobbles(this Node node, Sound sound, float angle = 5) => node.Reacts(new Motion().Play(sound).Wiggle(angle, 0.6f));
 
@@ -71,7 +71,14 @@ public static class Movements
     /// Edges it along <paramref name="towards"/>, up to <paramref name="reach"/> world units, and shudders it as the room tips that
     /// way, until the tilt is full or <paramref name="over"/> holds.
     /// </summary>
-    public static Node TipsWith(this Node node, Vector2 towards, float reach, Func<bool> over) => node.With(new Tipping(towards, reach, over));
+    public static Node TipsWith(this Node node, Vector2 towards, float reach, Func<bool> over)
+    {
+        var tipping = node.Add(new Tipping(towards, reach, over));
+        // Turned over for a thing that tips upwards, to the side otherwise; a click is heard only if the thing can be clicked.
+        var look = towards.Y > MathF.Abs(towards.X) ? GestureCue.Look.TurnOver : GestureCue.Look.Tilt(left: towards.X < 0);
+        GestureCue.Wants(node, () => tipping.Running && tipping.Waiting ? look : null);
+        return node;
+    }
 
     /// <summary>Swells it with a level from 0 to 1 that quick clicks raise and time lowers, so that the player sees both.</summary>
     public static Node BuildsUp(this Node node, Func<float> level) => node.With(new BuildUp(level));

@@ -6,7 +6,11 @@ namespace Tessaly.Cases;
 /// </summary>
 sealed class NotYet : FingerBehaviour
 {
-    public static void Answer(Node node) => Nudge.Of(node).Kick(new(0.06f, 0), 5, 0.45f);
+    public static void Answer(Node node)
+    {
+        Nudge.Of(node).Kick(new(0.06f, 0), 5, 0.45f);
+        GestureCue.Refused(node);
+    }
 
     public override void OnFingerDown(Finger finger)
     {
@@ -14,7 +18,7 @@ sealed class NotYet : FingerBehaviour
         var (gestures, working) = (0, 0);
         foreach (var component in Node.Components)
         {
-            if (component is NotYet or Sway or Hop or Lift || component is not (FingerBehaviour or VerticalMove or PinchTargetEvent or DraggableCoverItem)) continue;
+            if (component is NotYet or Sway or Hop or Lift or GestureCue || component is not (FingerBehaviour or VerticalMove or PinchTargetEvent or DraggableCoverItem)) continue;
             gestures++;
             if (component.Running) working++;
         }

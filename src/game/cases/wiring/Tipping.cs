@@ -15,6 +15,9 @@ sealed class Tipping(Vector2 towards, float reach, Func<bool> over) : Component
     bool given, creaked;
     float lean;
 
+    /// <summary>It has yet to give to a tilt.</summary>
+    public bool Waiting => !given && !over();
+
     protected override void OnEnable() => (given, creaked, lean) = (false, false, 0);
 
     protected override void OnLateFrame()

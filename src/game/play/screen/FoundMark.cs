@@ -7,26 +7,13 @@ namespace Tessaly.Play;
 /// </summary>
 public sealed class FoundMark : Component
 {
-    // World units: how far out from a corner of the item's box the star sits, so that it never hides the item's own face.
-    const float Outset = 0.04f;
-
-    // How much further out a star may be pushed to keep clear of its neighbours, and what each step out costs, in overlaps.
-    static readonly float[] Pushes = [0, 0.2f, 0.4f, 0.65f, 0.9f];
-    const float CostOfDistance = 2;
-
     // A depth in front of all the scene's drawings, so that no scenery hides a find, and behind a dragged thing.
     const float InFrontOfScene = 0.004f;
 
-    static readonly Vector2[] Directions = [new(1, 1), new(-1, 1), new(1, -1), new(-1, -1), new(1, 0), new(-1, 0), new(0, 1), new(0, -1)];
-
     Animator motions = null!;
-    Node item = null!;
-    Rect area;
+    Pin pin = null!;
     Action<List<Neighbour>> others = null!;
     readonly List<Neighbour> avoid = [];
-
-    // Where the star sits: a point of the item's box in the item's own space, and a world step out from it.
-    Vector2 anchor, step;
 
     bool unsettled;
 
@@ -56,7 +43,7 @@ public sealed class FoundMark : Component
         var glint = node.Add(new Node("found glint") { LocalPosition = new(0, 0, -InFrontOfScene / 2) });
         glint.Add(new SpriteView(Sheets.Play["found-glint"]));
         var mark = node.Add(new FoundMark());
-        (mark.item, mark.area, mark.others) = (item, area, others);
+        (mark.pin, mark.others) = (new Pin(item, area, Size), others);
         mark.motions = node.Add(new Animator(new Motion().On(star).Scale(1, 0).Turn(0, 0).On(glint).Scale(0, 0))
             .Add("pop", Pop(star, glint)).Add("twinkle", Twinkle(star, glint)));
         return mark;
@@ -99,71 +86,15 @@ public sealed class FoundMark : Component
         .And.On(glint).Scale(1.5f, 0.15f, Ease.Out)
         .On(glint).Scale(0, 0.3f, Ease.In).And.On(star).Scale(1, 0.35f, Ease.OutBack).Turn(0, 0);
 
-    // Tries each corner and side of the item's box, a little way out and further, and keeps the spot that covers the least of
-    // the other items, of what can be touched and of the item itself, nearest the item.
     void Choose()
     {
-        var box = DrawnBox(item);
-        var matrix = item.ToWorld;
-        var centre = Vector2.Transform(box.Centre, matrix);
         avoid.Clear();
         others(avoid);
-        avoid.Add(new(box.Transformed(matrix), 2, IsFace: true));
-        var bounds = Bounds();
-        // Plain loops: the first find of a game is no time to compile the generic code that queries over these would need.
-        var least = float.PositiveInfinity;
-        foreach (var direction in Directions)
-        {
-            foreach (var push in Pushes)
-            {
-                var point = box.Centre + direction * box.Size / 2;
-                var outward = Vector2.Transform(point, matrix) - centre;
-                var way = outward.LengthSquared() > 1e-8f ? Vector2.Normalize(outward) : direction;
-                var stepOut = way * (Outset + push + (direction.X == 0 || direction.Y == 0 ? Size.X / 2 : 0));
-                var spot = Clamped(Vector2.Transform(point, matrix) + stepOut, bounds);
-                // Summed as a double, rounded once.
-                var covered = 0d;
-                foreach (var other in avoid) covered += other.Weight * Covered(Rect.Around(spot, Size), other);
-                var cost = (float)covered + CostOfDistance * push;
-                if (cost < least) (least, anchor, step) = (cost, point, stepOut);
-            }
-        }
+        pin.Choose(avoid);
     }
 
-    // Keeps the star upright, of one size and by its spot, however the item turns, grows or moves.
     void Follow()
     {
-        if (!Node.Live) return;
-        var matrix = item.ToWorld;
-        if (!Matrix3x2.Invert(matrix with { Translation = default }, out var undo)) return;
-        // The undoing of the item's turn, growth and any mirroring, as a growth and a turn of the mark's own.
-        var turn = MathF.Atan2(undo.M12, undo.M11);
-        Node.LocalScale = new(new Vector2(undo.M11, undo.M12).Length(), Vector2.Dot(new(undo.M21, undo.M22), new(-MathF.Sin(turn), MathF.Cos(turn))));
-        Node.LocalAngle = float.RadiansToDegrees(turn);
-        Node.Position = new(Clamped(Vector2.Transform(anchor, matrix) + step, Bounds()), InFrontOfScene);
+        if (Node.Live) pin.Follow(Node, InFrontOfScene);
     }
-
-    // The area the star's centre may take: inside the shown part of the sheet and inside every clipping frame above the item.
-    Rect Bounds()
-    {
-        var bounds = area;
-        for (var node = item; node is not null; node = node.Parent)
-            if (node.Find<Clipper>() is not null)
-                bounds = bounds.Intersect(Rect.Around(default, node.Size / Sprite.PixelsPerUnit).Transformed(node.ToWorld).Grown(-Size.X / 2));
-        return bounds;
-    }
-
-    static Vector2 Clamped(Vector2 spot, Rect bounds) =>
-        bounds.IsEmpty ? bounds.Centre : Vector2.Clamp(spot, bounds.Min, bounds.Max);
-
-    // The share of the star that lies over a face, or of a prop that lies under the star.
-    static float Covered(Rect star, Neighbour other) => star.Intersect(other.Box) is { IsEmpty: false } overlap
-        ? Area(overlap) / (other.IsFace ? Area(star) : Area(other.Box))
-        : 0;
-
-    static float Area(Rect box) => box.Size.X * box.Size.Y;
-
-    static Rect DrawnBox(Node item) =>
-        item.Find<SpriteView>()?.Sprite is { } sprite ? sprite.ToLocal(sprite.Box)
-        : item.Find<HitBox>()?.Area ?? Rect.Around(default, item.Size / Sprite.PixelsPerUnit);
 }

@@ -28,7 +28,8 @@ public sealed class CaseFile
             folder.AddButton("all-cases", MainText.AllCases, ButtonStyle.Teal, new(-500, -365, 330, 124), main.showCaseListPanel).Label,
             folder.AddButton("missions", MainText.Missions, ButtonStyle.Teal, new(-150, -365, 330, 124), main.showDailyMissionPanel).Label,
             CoinReward.Offer.Label, HintReward.Offer.Label);
-        Play = folder.AddButton("investigate", MainText.Investigate, ButtonStyle.Coral, new(390, -362, 520, 156), main.play_btn_event).Node;
+        investigate = folder.AddButton("investigate", MainText.Investigate, ButtonStyle.Coral, new(390, -362, 520, 156), main.play_btn_event);
+        Play = investigate.Node;
 
         case_prev_btn = folder.AddIconButton("previous-case", "arrow-left", ButtonStyle.Mustard, -752, 100, main.prevCaseFile, side: 116).Node;
         case_next_btn = folder.AddIconButton("next-case", "arrow-right", ButtonStyle.Mustard, 738, -60, main.nextCaseFile, side: 116).Node;
@@ -38,6 +39,8 @@ public sealed class CaseFile
         Detectives.AddTessaly(-55, -280);
         Detectives.AddPip(205, -305);
     }
+
+    readonly TextButton investigate;
 
     public Node Root { get; }
     public Label case_num_text { get; }
@@ -54,6 +57,15 @@ public sealed class CaseFile
     public Node case_prev_btn { get; }
     public Node case_next_btn { get; }
     public Node case_last_btn { get; }
+
+    /// <summary>A locked case's button is stone, not the screen's call to act; pressed, it still says why the case is shut.</summary>
+    public void ShowLocked(bool locked)
+    {
+        var style = locked ? ButtonStyle.Stone : ButtonStyle.Coral;
+        var lettering = style.Lettering(investigate.Label.FontSize);
+        investigate.Face.Sprite = style.Frame;
+        (investigate.Label.Colour, investigate.Label.OutlineWidth) = (lettering.Colour, lettering.Outline);
+    }
 
     static Node AddStamp(Node photo)
     {

@@ -52,6 +52,10 @@ public sealed partial class FurnitureManager : Component
             piece.Active = saved.state == SavedFurniture.Placed;
             if (!piece.Active) continue;
             piece.Position = saved.position;
+            // A piece saved in a wider window, or under the right-hand strip, is shown as a drag would have left it.
+            var type = _dM.furnitureInformData.furnitures[id].type;
+            var place = InView(piece, Vector2.Clamp(saved.position.XY, DragArea.Min, DragArea.Max));
+            if (place != piece.Place) piece.Position = WithDepth(place, type);
             piece.Get<SpriteView>().FlipX = saved.flip;
             if (id == m_target) LatestObjActive(id);
         }
@@ -88,13 +92,12 @@ public sealed partial class FurnitureManager : Component
             current_move_obj.Position = WithDepth(InView(current_move_obj, Vector2.Clamp(pointer - click_distance_pos.XY, DragArea.Min, DragArea.Max)), current_furniture_type);
     }
 
-    /// <summary>What of the room is in sight: the window, less the tray of pieces while it is out.</summary>
+    /// <summary>What of the room is in sight: the window, less the strip on the right that the menu's tiles or the tray of pieces cover.</summary>
     public Rect OpenView
     {
         get
         {
             var view = Stage.Camera.View;
-            if (!_mainM.invenGroupObj.Active) return view;
             var tray = InventoryStrip.Width * view.Size.X / _mainM._canvas_scaler.Node.Size.X;
             return view with { Max = view.Max - new Vector2(tray, 0) };
         }

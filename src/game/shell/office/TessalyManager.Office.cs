@@ -39,7 +39,8 @@ public sealed partial class TessalyManager
 
     public void editModeOn()
     {
-        (editBtnObj.Active, invenGroupObj.Active) = (false, true);
+        // The tray stands in for the menu, whose tiles would otherwise show below its last piece.
+        (editBtnObj.Active, invenGroupObj.Active, main_btns_obj.Active) = (false, true, false);
         _furnitureM.SetEditMode(true);
         refresh_inven();
         Sounds.btn_sound.Play();
@@ -47,7 +48,7 @@ public sealed partial class TessalyManager
 
     public void editModeOff()
     {
-        (editBtnObj.Active, invenGroupObj.Active) = (true, false);
+        (editBtnObj.Active, invenGroupObj.Active, main_btns_obj.Active) = (true, false, true);
         _furnitureM.SetEditMode(false);
         _dM.savePlayerData();
         Sounds.btn_sound.Play();

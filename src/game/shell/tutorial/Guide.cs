@@ -16,15 +16,16 @@ public sealed class Guide : Component
     /// <param name="text">What Tessaly says.</param>
     /// <param name="onClick">When given, a click on the target comes here instead of reaching it.</param>
     /// <param name="cardWidth">Of Tessaly's card, narrower where it must fit beside what it leaves readable.</param>
-    public Guide(Node parent, string name, Phrase text, Action? onClick = null, float cardWidth = 1000)
+    /// <param name="cardHeight">Of the card, lower where it must fit under what it leaves readable.</param>
+    public Guide(Node parent, string name, Phrase text, Action? onClick = null, float cardWidth = 1000, float cardHeight = 220)
     {
-        cardSize = new(cardWidth, 220);
+        cardSize = new(cardWidth, cardHeight);
         var root = parent.AddLayer($"{name}-guide", shown: false);
         frame = root.AddFrame("highlight", default).Node;
         card = root.AddFrame("panel", new(0, 0, cardSize.X, cardSize.Y)).Node;
         card.Add(new PopIn());
         card.AddIcon(Sheets.Menu["tessaly-face"], 110 - cardSize.X / 2, 6, 0.62f);
-        card.AddLabel("text", text, TextStyle.Body with { Size = 44, Across = Align.Start }, new(90, 8, cardSize.X - 250, 166));
+        card.AddLabel("text", text, TextStyle.Body with { Size = 44, Across = Align.Start }, new(90, 8, cardSize.X - 250, cardSize.Y - 54));
         Pointer = new Pointer(root);
         if (onClick is not null) button = root.AddClickArea(name, default, onClick).Node;
         root.Add(this);

@@ -16,14 +16,15 @@ public sealed class TalkPopup
         Root.Add(new Button(onClick) { Reacts = false });
 
         var stage = Root.AddBox("speech");
-        stage.Add(new Anchor(new(0, -1), new(0, 220)));
+        stage.Add(new Anchor(new(0, -1), new(0, 190)));
         stage.Add(new PopIn(from: 0.94f));
-        // Both stand wholly behind the box, so that neither is seen cut off beside it.
-        Node tessaly = stage.AddTessaly(-620, 70), pip = stage.AddPip(772, 140);
-        var box = stage.AddFrame("panel", new(0, 0, 1800, 340)).Node;
-        speakers = [(tessaly, AddNameTag(box, MainText.Tessaly, -220)), (pip, AddNameTag(box, MainText.Pip, 440))];
-        Text = box.AddLabel("line", "", TextStyle.Body with { Size = 52, Across = Align.Start }, new(0, 14, 1640, 190)).Node.Add(new Typewriter { OnFinished = onTyped });
-        box.AddContinueNote(860, -112);
+        // Both stand wholly behind the box, so that neither is seen cut off beside it, and side by side on the left, over the
+        // case file's photograph: its story on the right stays whole in every language and at every width.
+        Node tessaly = stage.AddTessaly(-620, 60), pip = stage.AddPip(-205, 120);
+        var box = stage.AddFrame("panel", new(0, 0, 1800, 320)).Node;
+        speakers = [(tessaly, AddNameTag(box, MainText.Tessaly, -560)), (pip, AddNameTag(box, MainText.Pip, -180))];
+        Text = box.AddLabel("line", "", TextStyle.Body with { Size = 52, Across = Align.Start }, new(0, 8, 1640, 190)).Node.Add(new Typewriter { OnFinished = onTyped });
+        box.AddContinueNote(860, -104);
     }
 
     public Node Root { get; }
@@ -43,7 +44,7 @@ public sealed class TalkPopup
 
     static Node AddNameTag(Node box, MainText name, float x)
     {
-        var tag = box.AddFrame("card-mustard", new(x, 176, 320, 88)).Node;
+        var tag = box.AddFrame("card-mustard", new(x, 166, 320, 88)).Node;
         tag.AddLabel("speaker", name, TextStyle.Number with { Size = 48 }, new(0, 2, 280, 64));
         return tag;
     }

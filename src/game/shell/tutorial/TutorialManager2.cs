@@ -21,8 +21,8 @@ public sealed class TutorialManager2 : Component
         _mainM = main;
         var panel = overlay.AddLayer("second-tutorial", shown: false);
         block_obj = panel.AddLayer("block").Add(new Blocker()).Node;
-        // Over the photograph, so that the story stays whole.
-        explain0 = new Guide(panel, "tutorial-claim", TutorialText.ClaimReward, OnClick, cardWidth: 780) { CardOffset = new(-835, 390) };
+        // Over the free hint, which waits its turn, so that neither the photograph nor the story is hidden.
+        explain0 = new Guide(panel, "tutorial-claim", TutorialText.ClaimReward, OnClick, cardWidth: 720, cardHeight: 196) { CardOffset = new(-815, -10) };
         explain1 = panel.AddExplanation("tutorial-to-office", TutorialText.GoToOffice, OnClick);
         popup_talk_obj = new TalkPopup(panel, "tutorial-welcome", OnClick, complete_text_typing);
         edit_off_btn = new Guide(panel, "tutorial-done", TutorialText.EndEditing, OnClick) { CardFromTop = new(-250, -140) };
