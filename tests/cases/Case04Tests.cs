@@ -21,7 +21,7 @@ public sealed class Case04Tests
     }
 
     [Fact]
-    public void TheStoveKnobLetGoShortOfTheFlameSlidesBackOffAndAClickJoltsItTowardsTheFlame()
+    public void TheStoveKnobLetGoHalfwaySlidesBackOffMostOfTheWayGoesOnAndAClickJoltsItTowardsTheFlame()
     {
         using var player = Player.InCase(4);
         player.Wait(0.5f);
@@ -39,7 +39,8 @@ public sealed class Case04Tests
         Assert.Equal(off, knob.Place.X, 0.01f);
         Assert.Null(player.Visible("fire"));
 
-        player.Drag(player.At("knob"), player.At("full-flame") + new Vector2(20, 0));
+        // Let go most of the way, as a finger that took the knob by its far side and stopped on the flame does, it goes the rest.
+        player.Drag(player.At("knob"), Vector2.Lerp(player.At("knob"), player.At("full-flame"), 0.8f));
         player.Wait(1);
         Assert.Equal(full, knob.Place.X, 0.01f);
         Assert.NotNull(player.Visible("fire"));

@@ -22,6 +22,31 @@ public sealed class Case05Tests
         player.Await(() => Fairness.CanBeFound(player, 43), "the elephant to come out");
     }
 
+    // A player works a pump in one drag, up and down: every push down counts, as a click does.
+    [Fact]
+    public void OneDragOfFourPushesBurstsTheBalloon()
+    {
+        using var player = Player.InCase(5);
+        var at = player.TouchPoint(player.Visible("pump")!)!.Value;
+        var (up, down) = (at - new Vector2(0, 40), at + new Vector2(0, 40));
+        player.Drag([up, down, up, down, up, down, up, down, up]);
+        player.Await(() => Fairness.CanBeFound(player, 43), "the elephant to come out");
+    }
+
+    // The big blades ask for the click more than the switch on the base does, so they must work the fan too.
+    [Fact]
+    public void ClickingTheBladesRunsTheFan()
+    {
+        using var player = Player.InCase(5);
+        for (var bite = 0; bite < 4; bite++)
+        {
+            player.Click(player.TouchPoint(player.Visible("steak")!)!.Value);
+            player.Wait(0.4f);
+        }
+        player.Click(player.TouchPoint(player.Visible("blades")!)!.Value);
+        player.Await(() => Fairness.CanBeFound(player, 37), "the wig to blow off");
+    }
+
     // A short tug on the rope, a short swipe across the ball and a finger held on the flame are what a player tries first: each
     // must do what it asks.
     [Theory]

@@ -6,6 +6,25 @@ public sealed class Case12Tests : IDisposable
 
     public void Dispose() => player.Dispose();
 
+    // The frame hangs on rings, so players pull it along its rail: a click or a drag must both make it lean the way it goes.
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void TheDodoFrameLeansWhenClickedOrDragged(bool drag)
+    {
+        var frame = player.Visible("small-frame")!;
+        var (home, at) = (frame.Position.X, player.TouchPoint(frame)!.Value);
+        if (drag) player.Drag([at + new Vector2(30, 0), at, at - new Vector2(60, 0)]);
+        else player.Click(at);
+        var farthest = 0f;
+        for (var frames = 0; frames < 6; frames++)
+        {
+            player.Wait(0.08f);
+            farthest = MathF.Max(farthest, home - frame.Position.X);
+        }
+        Assert.True(farthest > 0.2f, $"It leaned only {farthest} to the left.");
+    }
+
     // The paws on the placard light one by one as the code goes in, so the lit ones tell how far the last presses have got.
     [Theory]
     [InlineData("345334534", true, 5)]

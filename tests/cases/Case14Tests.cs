@@ -72,6 +72,7 @@ public sealed class Case14Tests : IDisposable
     [Theory]
     [InlineData(Case14.InSafe, "chair", "toy")]
     [InlineData(Case14.UnderClothes, "console-nudge", "gamer")]
+    [InlineData(Case14.InSafe, "pizza-photo", "pizza-photo")]
     public void AClickIsAnsweredByAMovementWithoutTakingTheChaseOn(int state, string clicked, string answers)
     {
         ComeBackTo(state);
@@ -86,6 +87,32 @@ public sealed class Case14Tests : IDisposable
         }
         Assert.True(turns.Max() > 2, $"{answers} did not move");
         Assert.Equal(before, player.Record.prop_state[74]);
+    }
+
+    // The box must take a click on the first frame at which it is seen at rest, not some while later.
+    [Fact]
+    public void ThePizzaBoxTakesAClickAsSoonAsItIsSeenToLand()
+    {
+        ComeBackTo(Case14.Gaming);
+        player.Click(player.TouchPoint(player.Visible("gamer")!)!.Value);
+        var game = player.Visible("arcade")!.Get<MiniGame>();
+        player.Await(() =>
+        {
+            player.Hold(player.Stage.Camera.ToWindow(game.enemy_anim.Node.Place with { Y = 0 }), 0.1f);
+            return game.enemy_hp == 0;
+        }, "the saucer to be shot down");
+        player.Await(() => player.Visible("falling-box") is not null, "the box to fall");
+
+        Vector2 Drawn() => player.Stage.Camera.ToWindow((player.Visible("falling-box") ?? player.Visible("pizza-box"))!.Find<SpriteView>()!.Bounds.Centre);
+        // Once it has come down a way, the first frame at which it moves less than half a pixel.
+        var (top, before) = (Drawn(), Drawn());
+        for (var frames = 0; frames < 180; frames++, before = Drawn())
+        {
+            player.Wait(1 / 60f);
+            if (Vector2.Distance(top, Drawn()) > 50 && Vector2.Distance(before, Drawn()) < 0.5f) break;
+        }
+        player.Click(Drawn());
+        Assert.Equal(Case14.InBin, player.Record.prop_state[74]);
     }
 
     void ComeBackTo(int state)

@@ -79,6 +79,48 @@ public sealed class FoundMarkTests
     public static TheoryData<int> Cases => [.. CaseCatalogue.Templates.Keys];
 
     /// <summary>
+    /// Through every case's walk, whatever covers the scene (a close-up's veil, the lock, the slide puzzle, a menu over the play
+    /// screen) hides the stars of everything outside it, as it hides the things themselves.
+    /// </summary>
+    [Theory]
+    [MemberData(nameof(Cases))]
+    public void No_star_shows_over_a_panel_that_covers_the_scene(int index)
+    {
+        using var player = Player.InCase(index);
+        var watch = new CoverWatch(player);
+        Walkthroughs.Of(index).Run(player, watch);
+        Assert.Empty(watch.Faults);
+    }
+
+    sealed class CoverWatch(Player player) : IWalkObserver
+    {
+        // The middle of the play area: a veil that spans it is a cover, whatever shape its edges take.
+        static readonly Rect Middle = new(new(-6, -3), new(6, 3));
+
+        public readonly List<string> Faults = [];
+
+        public void Acted(string step) => Check(step);
+
+        public void Settled(string step) => Check(step);
+
+        void Check(string step)
+        {
+            var all = player.Stage.Root.Subtree().ToArray();
+            var covers = all.Where(node => node.Live && (node.Find<Blocker>() is not null
+                || node.Find<HitBox>() is { Running: true, IsZone: false } hit && hit.Bounds.Intersect(Middle) == Middle)).ToArray();
+            foreach (var star in all.Where(node => node.Name == "found star" && node.Live))
+                foreach (var cover in covers.Where(cover => !star.IsWithin(cover) && !IsWithinAny(cover, star)))
+                    Faults.Add($"{step}: {star.Parent!.Parent!.Name}'s star shows over {cover.Name}");
+        }
+
+        // A veil stands behind what its close-up shows, and the stars of those things stay in view; so does a star whose own item
+        // holds the cover.
+        bool IsWithinAny(Node cover, Node star) => cover.IsWithin(star.Parent!.Parent!)
+            || cover.Find<Blocker>() is null && cover.Parent is { } panel && panel != player.Play.RunningCase!.Node && star.IsWithin(panel);
+    }
+
+
+    /// <summary>
     /// In every solved case, before and after re-entry, each star is one small size on screen, whole inside any frame that
     /// clips its item, and off the other items and stars and all that can still be touched, so that it takes no click meant for them.
     /// </summary>

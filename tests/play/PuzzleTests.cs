@@ -45,6 +45,13 @@ public sealed class PuzzleTests
         // The shackle, the keyhole, the body's sides and the brass below the dials are no controls, and leave the lock as it is.
         foreach (var spot in (Vector2[])[new(0, 330), new(0, -158), new(-340, 52), new(340, 52), new(150, -220)]) ClickAt(player, body, spot);
         Assert.Equal(("333", true), (padlock.Shown, padlock.Node.Active));
+
+        // Yet the keyhole answers: the digits hop, pointing to the dials.
+        var digits = dials.Select(dial => dial.Children.Single(child => child.Name == "digit")).ToArray();
+        ClickAt(player, body, new(0, -158));
+        var hopped = 0f;
+        for (var frame = 0; frame < 30; frame++, player.Step()) hopped = MathF.Max(hopped, digits.Max(digit => MathF.Abs(digit.LocalPosition.Y)));
+        Assert.True(hopped > 20, $"the digits hopped by {hopped}");
         player.Press("lock-close");
         Assert.False(padlock.Node.Active);
     }

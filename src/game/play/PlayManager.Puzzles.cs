@@ -20,6 +20,7 @@ public sealed partial class PlayManager
 
     static Sound case06_Number_bt_sound => Sound.Named();
     static Sound case10_Camera_shutter => Sound.Named();
+    static Sound lock_spring => new("case10_Car_trunk_unlock");
 
     public void showLockPanel(int m_target)
     {
@@ -42,6 +43,8 @@ public sealed partial class PlayManager
         var open = lock_nums.SequenceEqual(LockCodes[current_lock_target]);
         numberLock.Show(lock_nums, open);
         if (!open) return;
+        // The shackle is heard to spring, so that the code alone is seen to have opened it.
+        Sounds.PlayCaseAudio(lock_spring);
         RunningCase?.hidePuzzlePopup(0);
         lockClosing = After(1, hideLockPanel);
     }

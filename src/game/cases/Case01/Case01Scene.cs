@@ -108,7 +108,11 @@ sealed class Case01Scene() : CaseScene<Case01>(1)
 
         Script.static13_vertical = ladder.SlidesUpTo(top, down: Script.ladder_sound_play, up: LetGo).Get<VerticalMove>();
         Item(9, Art("kitten")).Hidden();
-        Art("suitcase").Wobbles(Foley.Meow, angle: 2);
+        // Whoever is stuck on the shelf meows at a touch, and the ladder below gives a hop towards the shelf: that is the way down.
+        Motion Beckon(float angle) => new Motion().Play(Foley.Meow).Wiggle(angle, 0.6f).On(ladder).Hop(HomeOf("ladder"), height: 0.3f, LadderTravel);
+        Art("suitcase").Reacts(Beckon(2));
+        Art("tail").Reacts(Beckon(12));
+        Art("ears").Reacts(Beckon(5));
 
         void LetGo()
         {

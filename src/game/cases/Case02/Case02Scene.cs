@@ -73,7 +73,9 @@ sealed class Case02Scene() : CaseScene<Case02>(2)
         // The driver's tail hangs out under the door until the door is all the way up and he shows whole.
         var tail = Art("ringed-tail").Twitches();
         void TuckTail() => tail.Active = !Script.car_doors[^1].Active;
-        foreach (var door in Script.car_doors) door.OnTap((Action)Script.onclick_car_door + TuckTail);
+        // A roller door is pushed up as well as knocked: either raises it a stage.
+        foreach (var door in Script.car_doors)
+            door.OnTap((Action)Script.onclick_car_door + TuckTail).OnSwipe(SwipeEnum.Up, (Action)Script.onclick_car_door + TuckTail).Get<OnSwipeEvent>().Reach = 0.6f;
         OnEntry(TuckTail);
         Item(14, Art("raccoon")).Get<OnClickEvent>().targetEvent = Script.onclick_item14;
         Art("car").Wobbles(Honk, angle: 1.5f);

@@ -29,7 +29,9 @@ sealed class Case03Scene() : CaseScene<Case03>(3)
             .On(Art("coin-wish")).Hide()
             .On(Art("crown-tip")).Wiggle(9, 1.6f, swings: 6).Hide().Call(splash)
             .On(god).Stretch(0.6f, 0.1f, 0).Show().Scale(1, 0.6f, Ease.OutBack).Call(Script.prop_12_0_2)
-            .Wait(1.4f).Wiggle(4, 0.9f, swings: 2).Stretch(0.6f, 0.1f, 0.35f, Ease.In).Hide().Call(splash).Play(Foley.Splash);
+            .Wait(1.4f).Wiggle(4, 0.9f, swings: 2).Stretch(0.6f, 0.1f, 0.35f, Ease.In).Hide().Call(splash).Play(Foley.Splash)
+            // The crown is the god's own: it rose on his hat and sinks back with him, its tip showing where it was.
+            .On(Art("crown-tip")).Wait(0.3f).Scale(0.3f, 0).Show().Scale(1, 0.35f, Ease.OutBack);
 
         Prop(12,
             Art("coin").Holding(Art("glint").Blinks(every: 1.6f)).DropOn(Spot("pond"), Script.prop_12_0).FadesOut(delay: 0.2f),
@@ -45,8 +47,12 @@ sealed class Case03Scene() : CaseScene<Case03>(3)
 
     void BirdHouse()
     {
-        Prop(13, Art("bird-house-front").Wobbles(Foley.Knock, angle: 2).OnDoubleTap(Script.prop_13_0).FadesOut());
-        Guest(22, "lodger").Enters(new Motion().On(Art("lodger-tail").Twitches()).Hide()
+        var front = Art("bird-house-front");
+        Prop(13, front.Wobbles(Foley.Knock, angle: 6).OnDoubleTap(Script.prop_13_0).FadesOut());
+        // The tail hanging from the doorway flicks when touched, and the house knocks: someone is in there.
+        var tail = Art("lodger-tail").Twitches().Reacts(new Motion().Play(Foley.Meow).Wiggle(22, 0.5f, swings: 3)
+            .And.On(front).Play(Foley.Knock).Wiggle(5, 0.5f));
+        Guest(22, "lodger").Enters(new Motion().On(tail).Hide()
             .On(Art("lodger")).Stretch(1.15f, 0.85f, 0.3f).Play(Foley.Meow).Scale(1, 0.4f, Ease.OutBack));
     }
 
@@ -118,6 +124,12 @@ sealed class Case03Scene() : CaseScene<Case03>(3)
 
     void Scenery()
     {
+        // The can itself stays put; a tug on it makes the tulip in it bob up, the thing to carry away.
+        var bob = Replay(new Motion().On(Art("watering-can")).Play(Foley.Clink).Wiggle(6, 0.45f)
+            .And.On(Art("tulip")).Shift(0, 0.5f, 0.18f, Ease.Out).Shift(0, 0, 0.35f, Ease.OutBounce));
+        Art("watering-can").Reacts(new Motion().Call(bob))
+            .With(new OnSwipeEvent { swipe_type = SwipeEnum.Left, swipe_type2 = SwipeEnum.Right, targetEvent = bob.Invoke })
+            .With(new OnSwipeEvent { swipe_type = SwipeEnum.Up, swipe_type2 = SwipeEnum.Down, targetEvent = bob.Invoke });
         Art("hostess").Holding(Art("smile")).Wobbles(case03_hostess, angle: 2);
         Art("gnome").Wobbles(Foley.Clink, angle: 3);
         Art("reeds").Wobbles(Foley.Rustle);

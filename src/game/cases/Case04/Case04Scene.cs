@@ -141,7 +141,7 @@ sealed class Case04Scene() : CaseScene<Case04>(4)
             Art("drawer").OnTap(Script.prop_22_0),
             Art("open-drawer").Enters(new Motion().Play(Foley.Slide).Shift(0.1f, 0.3f, 0).Shift(0, 0, 0.3f, Ease.OutBack)),
             Art("tape").DropOn(Art("broken-cable"), Script.prop_22_1).PopsIn(),
-            Art("broken-cable").Holding(sparks).OnTap(crackle).OnSwipe(SwipeEnum.Right, crackle, or: SwipeEnum.Left),
+            Art("broken-cable").Holding(sparks).OnTap(crackle),
             Art("mended-cable").PopsIn(),
             Art("cream").FadesOut(0.4f, delay: 0.6f),
             Art("splatter").Enters(whisk));
@@ -181,21 +181,35 @@ sealed class Case04Scene() : CaseScene<Case04>(4)
     void Scenery()
     {
         Art("basil").Wobbles(Foley.Rustle);
-        Art("kettle").Wobbles(Foley.Clink);
+        Art("kettle").Reacts(new Motion().Play(Foley.Clink).Stretch(1.08f, 0.9f, 0.12f).Scale(1, 0.3f, Ease.OutBack).And.Wiggle(8, 0.6f));
         Art("tomatoes").Wobbles(Foley.Boing);
-        Art("cheese").Wobbles(Foley.Squeak, angle: 3);
+        Art("cheese").Reacts(new Motion().Play(Foley.Squeak).Stretch(1.1f, 0.85f, 0.12f).Scale(1, 0.35f, Ease.OutBack));
+        Art("wall-plates").Wobbles(Foley.Clink, angle: 6);
+        Art("lemons").Wobbles(Foley.Clink, angle: 4);
+        Art("tea-towel").Wobbles(Foley.Rustle, angle: 12);
+        // The bread is baking: a tap on the oven door makes it glow and rise a little.
+        Art("oven-loaf").Reacts(new Motion().Play(Foley.Knock).Stretch(1.06f, 1.18f, 0.2f, Ease.Out).Scale(1, 0.4f, Ease.OutBack));
     }
 
     /// <summary>A knob let go short of the flame slides back to off, so that it reads as wanting the whole way.</summary>
     sealed class SpringsBack : Component
     {
-        // Of the slot's length, a second.
-        const float Pace = 3;
+        // Of the slot's length, a second; and how far along a let-go knob counts as at the end.
+        const float Pace = 3, NearlyThere = 0.7f;
 
         protected override void OnFrame()
         {
             var slider = Node.Get<HorizontalMove>();
             if (!slider.Running || slider.Held || slider.value is <= 0 or >= 1) return;
+            // Let go most of the way along, as at the flame with the finger to one side of the knob's middle, it goes the rest.
+            if (slider.value >= NearlyThere)
+            {
+                slider.value = 1;
+                Node.Place = new(slider.maxX, slider.maxY);
+                slider.refresh_state();
+                return;
+            }
+
             slider.value = Math.Max(0, slider.value - Pace * Stage.Time.Delta);
             Node.Place = Vector2.Lerp(new(slider.minX, slider.minY), new(slider.maxX, slider.maxY), slider.value);
         }

@@ -60,6 +60,8 @@ sealed class Case05Scene() : CaseScene<Case05>(5)
             .And.On(Art("gust")).Shift(1.2f, 0, 2, Ease.Linear).And.Fade(0, 2, Ease.In)
             .And.On(Art("hungry-head")).Wiggle(4, 2, swings: 7);
         Script.fan_anim = Art("fan").Animates(run).OnTap(Script.fan_operate).Get<Animator>();
+        // The blades are the part that asks to be set going, so they work the fan as its switch does.
+        Art("blades").OnTap(Script.fan_operate);
     }
 
     void MirrorBall()
@@ -97,7 +99,9 @@ sealed class Case05Scene() : CaseScene<Case05>(5)
             .On(Art("cake-tail").Twitches(every: 2.7f)).Hide().Call(Script.open_sound_play)
             .On(top).Touchable(false).Shift(-0.3f, 2, 0.25f, Ease.Out).And.Turn(40, 0.25f).And.Fade(0, 0.25f, Ease.In).Hide()
             .On(Item(39, Art("cake-cat")).Hidden())).Play(Foley.Meow).Wiggle(8, 0.8f));
-        top.Wobbles(Foley.Knock).OnDoubleTap(burst);
+        // One knock only makes the top tier jump and the tail lash: something inside wants a second knock, quickly.
+        top.Reacts(new Motion().Play(Foley.Knock).Shift(0, 0.12f, 0.08f, Ease.Out).Shift(0, 0, 0.2f, Ease.OutBounce)
+            .And.On(Art("cake-tail")).Wiggle(18, 0.5f, swings: 3)).OnDoubleTap(burst);
         Art("cake").OnTap(top.Get<Flourish>().Begin).OnDoubleTap(burst);
     }
 
@@ -123,16 +127,23 @@ sealed class Case05Scene() : CaseScene<Case05>(5)
     void BigBalloon()
     {
         const int StrokesToBurst = 4;
-        const float SwellPerStroke = 0.09f;
+        const float SwellPerStroke = 0.12f;
         var balloon = Art("big-balloon");
         var air = Group("air", balloon);
         var pop = Reveal(43, SpringUp(new Motion().On(balloon).Play(Bang).Hide().On(Item(43, Art("elephant-guest")).Hidden())));
         var strokes = 0;
         balloon.OnPinch(pop, scale: 1.4f, grows: balloon).Wobbles(Foley.Squeak);
-        Art("pump").Reacts(new Motion().Play(Breath).On(Art("pump-handle")).Shift(0, -0.36f, 0.1f).Call(Swell).Shift(0, 0, 0.12f));
+        var pump = Art("pump");
+        var push = Replay(new Motion().Play(Breath).On(Art("pump-handle")).Shift(0, -0.36f, 0.1f).Shift(0, 0, 0.12f)
+            .And.On(balloon).Stretch(1.06f, 0.96f, 0.08f).Scale(1, 0.2f, Ease.OutBack));
+        // A click is one stroke, and so is each push down within one drag on the handle, as a real pump goes.
+        pump.OnTap(Stroke).OnSwipe(SwipeEnum.Down, Stroke);
+        pump.Get<OnSwipeEvent>().Reach = 0.4f;
 
-        void Swell()
+        void Stroke()
         {
+            if (strokes >= StrokesToBurst || Script.Found(43)) return;
+            push();
             if (++strokes < StrokesToBurst) air.LocalScale = new(1 + SwellPerStroke * strokes);
             else pop();
         }

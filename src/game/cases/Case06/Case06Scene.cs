@@ -91,7 +91,7 @@ sealed class Case06Scene() : CaseScene<Case06>(6)
         var screen = Art("screen").Holding(Art("pictures"), Text("message", "", 62, Phosphor));
         Script.monitor_obj = Group("close-up",
             Art("veil").OnTap(Script.hideMonitor),
-            Art("terminal").Holding(screen).Enters(new Motion().Play(Beep).Shift(0, -0.5f, 0).Shift(0, 0, 0.2f, Ease.Out))).Hidden();
+            Art("terminal").Holding(screen).Enters(new Motion().Play(Beep).Shift(0, -0.5f, 0).Shift(0, 0, 0.2f, Ease.Out))).With(new SceneCover()).Hidden();
         Art("monitor").OnTap(Script.showMonitor);
         Art("screen-lock").Idles(new Motion().Wait(1.6f).Fade(0.3f, 0.15f).Fade(1, 0.15f));
     }
@@ -119,7 +119,7 @@ sealed class Case06Scene() : CaseScene<Case06>(6)
         var nudge = Replay(new Motion().On(frame).Play(Foley.Squeak).Turn(5, 0.2f, Ease.Out).Turn(0, 0.3f, Ease.OutBack));
         var coast = Reveal(54, new Motion().On(Spot("chair")).Touchable(false).On(frame).Shift(-0.7f, 0, 0.7f, Ease.Out)
             .And.On(tape.OnTap(nudge)).Scale(0, 0.4f, Ease.In).Hide());
-        Script.static78_obj = Spot("chair").Holding(frame).OnSwipe(SwipeEnum.Left, Script.move_desk_chair + coast).OnTap(nudge);
+        Script.static78_obj = Spot("chair").Holding(frame).OnSwipe(SwipeEnum.Left, Script.move_desk_chair + coast, or: SwipeEnum.Right).OnTap(nudge);
         Item(54, Art("mole")).Off<HitBox>();
     }
 
@@ -151,10 +151,8 @@ sealed class Case06Scene() : CaseScene<Case06>(6)
         var fold = Reveal(55, new Motion().On(bars).Play(GateRattle).Touchable(false).Stretch(0.14f, 1, 0.5f).And.Shift(1.08f, 0, 0.5f).Hide()
             .On(Art("folded-gate").Hidden()).Show()
             .On(Art("giraffe")).Wiggle(3, 0.8f));
-        // A swipe the wrong way is answered by the gate straining the other way, the way it folds.
-        var strain = Replay(new Motion().On(gate).Play(GateRattle).Shift(0.12f, 0, 0.15f, Ease.Out).Wiggle(2, 0.3f).Shift(0, 0, 0.25f, Ease.OutBack));
-        bars.With(new OnSwipeEvent { swipe_type = SwipeEnum.Left, swipe_type2 = SwipeEnum.Left, targetEvent = strain.Invoke });
-        return bars.OnSwipe(SwipeEnum.Right, fold)
+        // It folds away to the right, but a push either way across it gets it going.
+        return bars.OnSwipe(SwipeEnum.Right, fold, or: SwipeEnum.Left)
             .OnTap(Replay(new Motion().On(gate).Play(Foley.Clink).Stretch(0.85f, 1, 0.15f).Scale(1, 0.3f)));
     }
 

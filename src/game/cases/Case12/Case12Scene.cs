@@ -30,7 +30,9 @@ sealed class Case12Scene() : CaseScene<Case12>(12)
     {
         var (lever, top) = (Script.static119_obj = Spot("lever"), Spot("lever-top"));
         var handle = Art("handle").Idles(new Motion().Wait(3.4f).Shift(0, 0.14f, 0.25f).Shift(0, 0, 0.35f, Ease.OutBounce));
-        lever.Holding(handle).Solid().Add(new Onside_lay_case10
+        // The jolt moves a holder of its own, so that the handle's idle bob does not swallow it.
+        var jolted = Group("handle jolt", handle);
+        lever.Holding(jolted).Solid().Add(new Onside_lay_case10
         {
             minY = lever.Place.Y,
             maxY = top.Place.Y,
@@ -53,11 +55,12 @@ sealed class Case12Scene() : CaseScene<Case12>(12)
             .Hop(HomeOf("explorer"), height: 0.9f, 0.55f).And.Turn(-360, 0.55f, Ease.Linear)
             .Touchable().Stretch(1.15f, 0.85f, 0).Scale(1, 0.3f, Ease.OutBack));
         // A click on the lever or the jaw jolts the handle upward, which is the way it goes.
-        var jolt = Replay(new Motion().Play(Foley.Creak)) + (() => Nudge.Of(handle).Kick(new(0, 0.3f), 0, 0.5f, swings: 1));
-        lever.OnTap(() =>
+        var jolt = Replay(new Motion().Play(Foley.Creak)) + (() => Nudge.Of(jolted).Kick(new(0, 0.3f), 0, 0.5f, swings: 1));
+        // A tap or a hold on the red handle jolts it and shows the drag up its tube.
+        lever.Answers(() =>
         {
             if (Lever().Enabled) jolt();
-        });
+        }).Cues(GestureCue.Look.Drag(Vector2.UnitY), () => Lever().Enabled);
         // The gear under his chin only passes the pull up its chain: a tap there jolts the handle, which is what works it.
         Spot("gear").OnTap(() =>
         {
@@ -132,11 +135,11 @@ sealed class Case12Scene() : CaseScene<Case12>(12)
         var lid = Art("coffin-lid").Holding(Art("bandage").Twitches(every: 3.9f, angle: 14));
         var mummy = Item(110, Art("mummy")).Off<HitBox>();
         var opening = new Motion().Wiggle(7, 1, swings: 5).And.On(lid).Wait(0.2f).Shift(1.5f, 0, 0.7f).And.Turn(-4, 0.7f);
-        // Each shake leaves the lid further ajar, which asks for another.
-        Motion Rattle(float gap) => new Motion().Wiggle(5, 0.9f, swings: 4).And.On(lid).Shift(gap, 0, 0.9f);
+        // Each shake leaves the lid plainly further ajar, and it stays so until the next: what is done stays seen.
+        Motion Rattle(float gap, float tilt) => new Motion().Wiggle(5, 0.9f, swings: 4).And.On(lid).Shift(gap, 0, 0.9f).And.Turn(tilt, 0.9f);
         Prop(65, Art("coffin").Holding(mummy, lid).With(new Animator(new Motion())
-            .Add("rattle", Rattle(gap: 0.25f))
-            .Add("loosen", Rattle(gap: 0.5f))
+            .Add("rattle", Rattle(gap: 0.45f, tilt: -1.5f))
+            .Add("loosen", Rattle(gap: 0.9f, tilt: -3))
             .Add("open", opening)
             .On("tr", "open", when: animator => animator.Integer("state") == Case12.CoffinLoose)
             .On("tr", "loosen", when: animator => animator.Integer("state") > 0)
@@ -147,8 +150,12 @@ sealed class Case12Scene() : CaseScene<Case12>(12)
             if (Script.Prop(65).State == 1 && !Script.Found(110)) Art("coffin").Get<Animator>().Skip("rattle");
         });
         var knock = Replay(new Motion().On(Art("coffin")).Play(Foley.Knock).Shift(0.05f, 0, 0.06f).Shift(-0.05f, 0, 0.1f).Shift(0.05f, 0, 0.1f).Shift(0, 0, 0.06f));
-        lid.OnTap(knock);
-        Art("coffin").OnTap(knock);
+        // A knock, or a tug at the loose bandage, only rattles the lid: the chip beside it says the room must be shaken.
+        bool Shut() => !mummy.Get<HitBox>().Enabled;
+        var tug = knock + (() => Nudge.Of(Art("bandage")).Kick(new(0.1f, -0.04f), -12, 0.45f, swings: 2));
+        lid.Answers(knock).Cues(GestureCue.Look.Shake, Shut);
+        Art("coffin").Answers(knock).Cues(GestureCue.Look.Shake, Shut);
+        Art("bandage").Answers(tug).Cues(GestureCue.Look.Shake, Shut).OnAnySwipe(tug);
         // A shake before the coffin has settled from the last one only makes it shudder, so that the player waits for the next.
         OnShake(() =>
         {
@@ -201,8 +208,12 @@ sealed class Case12Scene() : CaseScene<Case12>(12)
         // Pushed sideways, it does the same: the frame will not be dragged, only tipped with the room.
         var frame = Art("small-frame");
         var lean = Replay(new Motion().On(frame).Play(Foley.Squeak)
-            .Turn(6, 0.2f).And.Shift(-0.25f, 0, 0.35f).Shift(0, 0, 0.4f, Ease.OutBounce).And.Turn(0, 0.4f));
-        Script.static123_obj = Group("carriage", frame.OnTap(lean).OnAnySwipe(lean));
+            .Turn(8, 0.2f).And.Shift(-0.4f, 0, 0.35f).Shift(0, 0, 0.4f, Ease.OutBounce).And.Turn(0, 0.4f));
+        // The frame itself sways under a dragging finger, so a drag rocks the carriage it hangs in.
+        var shove = Replay(new Motion().Play(Foley.Squeak)) + (() => Nudge.Of(Script.static123_obj).Kick(new(-0.4f, 0), 8, 0.8f, swings: 1));
+        // A click shows the room tilting, which is what moves it; a drag along the rail leans it that way as well.
+        Script.static123_obj = Group("carriage", frame.Answers(lean).Cues(GestureCue.Look.Tilt(left: true), () => !Script.Found(113)).OnAnySwipe(shove));
+        foreach (var swipe in frame.Components.OfType<OnSwipeEvent>()) swipe.Reach = 0.4f;
         Script.static124_tr = HomeOf("small-frame").At(Spot("rail-end"));
         Item(113, Art("dodo")).Off<HitBox>();
         OnTilt(-Vector2.UnitX, Reveal(113, new Motion().Play(Trundle).On(tail).Hide().On(Art("dodo")).Wait(0.3f).Wiggle(8, 0.8f)));
@@ -222,7 +233,12 @@ sealed class Case12Scene() : CaseScene<Case12>(12)
     void Fossil()
     {
         var gap = Script.static121_obj = Spot("gap").Holding(Art("hollow"));
-        Script.static120_obj = Art("shard").Turned(25).DropOn(gap, Script.item115_active);
+        // Once the piece is in, the dashes that outlined its place go.
+        Script.static120_obj = Art("shard").Turned(10).DropOn(gap, () =>
+        {
+            Script.item115_active();
+            Art("hollow").Hide();
+        });
         var ammonite = Item(115, Art("ammonite")).FadesIn(0.6f, delay: 0.4f);
         // A tap on the broken fossil makes the missing piece by the dinosaur's feet jump, to say what it lacks.
         Art("cabinet").OnTap(() =>

@@ -145,6 +145,7 @@ public sealed class Case14 : CaseP
         if (!Chase.Advance(InBox)) return;
         FallingBox.Hide();
         ShutBox.Show();
+        PlayCaseAudio(Foley.Thud);
     }
 
     public void prop_74_8()
@@ -222,7 +223,8 @@ public sealed class Case14 : CaseP
         for (var swing = 0; swing < 4; swing++) cattoy.RotateTo(swing % 2 == 0 ? end.Angle : 0, Beat, delay: swing * Beat);
     }
 
-    void DropBox() => FallingBox.MoveToY(0, time: 1, then: prop_74_7);
+    // The box gathers speed as it falls and is at rest the moment it lands, so that it takes the first click it seems ready for.
+    void DropBox() => FallingBox.MoveToY(0, time: 0.45f, ease: Ease.In, then: prop_74_7);
 
     void RefreshChase()
     {

@@ -33,12 +33,17 @@ sealed class Case14Scene() : CaseScene<Case14>(14)
         return Group("clothes", [.. Enumerable.Range(0, Case14.PiecesOfClothing).Select(Garment)]).Enters(new Motion().Call(swingDoors));
     }
 
+    // Each garment is flung onto the heap on the floor, which keeps count of how many are out.
     Node Garment(int index)
     {
+        const float Flight = 0.45f;
         var (piece, side) = (Art($"clothes-{index}"), index % 2 == 0 ? 1 : -1);
-        return piece.OnTap(Script.prop_74_4).OnTap(piece.Hide)
+        var heaped = Art($"heap-{index}").Enters(new Motion().Fade(0, 0).Wait(Flight).Fade(1, 0).Play(Foley.Rustle)
+            .Stretch(1.15f, 0.8f, 0).Scale(1, 0.3f, Ease.OutBounce));
+        OnEntry(() => heaped.Active = Script.Prop(74).State >= Case14.Gaming);
+        return piece.OnTap(Script.prop_74_4).OnTap(heaped.Show).OnTap(piece.Hide)
             .Enters(new Motion().Shift(0, 0.15f * index, 0).Shift(0, 0, 0.5f, Ease.OutBounce))
-            .Leaves(new Motion().Shift(side * 2.2f, 1.8f, 0.5f, Ease.Out).And.Turn(side * -160, 0.5f).And.Fade(0, 0.5f, Ease.In));
+            .Leaves(new Motion().Hop(heaped, height: 1.2f, Flight).And.Turn(side * -200, Flight).And.Scale(0.55f, Flight));
     }
 
     Node Gamer()
@@ -85,7 +90,7 @@ sealed class Case14Scene() : CaseScene<Case14>(14)
     {
         const float WholeRoom = 13;
         var screen = Group("screen", Art("close-up"), Text("monitor-text", "", size: 58, Colour.White));
-        Script.static142_obj = Group("monitor view", Art("dim").OnSwipe(SwipeEnum.None, Script.hideMonitor).Scaled(WholeRoom), Group("set", screen).Enters(new Motion().Shift(0, -0.5f, 0).Shift(0, 0, 0.2f, Ease.Out))).Hidden();
+        Script.static142_obj = Group("monitor view", Art("dim").OnSwipe(SwipeEnum.None, Script.hideMonitor).Scaled(WholeRoom), Group("set", screen).Enters(new Motion().Shift(0, -0.5f, 0).Shift(0, 0, 0.2f, Ease.Out))).With(new SceneCover()).Hidden();
         Art("monitor").OnTap(Script.showMonitor).Wobbles(Foley.Click, angle: 1).Twitches(every: 5, angle: 1.5f);
     }
 
@@ -107,7 +112,13 @@ sealed class Case14Scene() : CaseScene<Case14>(14)
         Script.cattoy = Art("toy").DropOn(Spot("duct-zone"), Script.prop_74_2, when: () => Script.Prop(74).State == Case14.OnDuct)
             .Reacts(new Motion().Play(Foley.Rustle).Wiggle(14, 0.7f)).Off<HitBox>();
         var freed = Replay(new Motion().Wait(0.55f).Call(Script.cattoy.Get<Flourish>().Begin));
-        Script.static145_obj = chair.Holding(Script.cattoy).OnTap(Script.move_static145).OnTap(freed);
+        // Its roll leaves wheel marks and ends in a puff of dust, so that a look a moment later still shows where it went.
+        var (tracks, dust) = (Art("chair-tracks").Hidden(), Art("chair-dust").Hidden());
+        var rolled = Replay(new Motion().On(tracks).Fade(0, 0).Show().Fade(1, 0.45f)
+            .On(dust).Scale(0.4f, 0).Fade(1, 0).Show().Scale(1.15f, 0.7f, Ease.Out).And.Fade(0, 0.7f, Ease.In).Hide()
+            .On(tracks).Wait(3).Fade(0, 2).Hide());
+        var rolling = () => { if (!Script.cattoy.Get<HitBox>().Enabled) rolled(); };
+        Script.static145_obj = chair.Holding(Script.cattoy).OnTap(rolling).OnTap(Script.move_static145).OnTap(freed);
         Script.static147_tr = parking.Holding(toyHome, Spot("toy-end").Turned(28));
     }
 
@@ -133,6 +144,8 @@ sealed class Case14Scene() : CaseScene<Case14>(14)
         Art("feet").Wobbles(new("case14_tickle"), angle: 10);
         Art("front-door").Reacts(new Motion().Call(Script.sound_play_door_knock).Wiggle(0.6f, 0.6f));
         Art("front-wheel").Reacts(new Motion().Play(new("case14_freewheel")).Turn(0, 0).Turn(720, 1.4f, Ease.Out));
+        // Only a snapshot of the slice the cat dreams of: it swings on its pin at a touch or a tug, and stays pinned.
+        Art("pizza-photo").Wobbles(Foley.Rustle, angle: 9);
         Art("wall-guitar").Wobbles(new("case14_strum"), angle: 4);
         Art("floor-guitar").Wobbles(new("case14_twang"), angle: 2);
         Art("sill-cactus").Wobbles(Foley.Boing);

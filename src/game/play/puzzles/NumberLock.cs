@@ -6,8 +6,12 @@ public sealed class NumberLock
     public const int Dials = 3;
     const float BodyY = -190, ShackleY = 100, ShackleRise = 86, DialPitch = 178, DialY = 52, ReachAbove = 64;
 
+    // The keyhole's reach, in the panel's units, and how far it jolts when it is clicked.
+    const float KeyholeReach = 120, Jolt = 16;
+
     readonly (Button Button, Label Digit)[] dials = new (Button, Label)[Dials];
     readonly Node shackle, openMark, closedMark;
+    readonly Button keyhole;
 
     public NumberLock(Node parent, Action<int> onTurn)
     {
@@ -19,6 +23,23 @@ public sealed class NumberLock
         closedMark = body.AddIcon(Sheets.Play["lock-shut"], 0, -158).Node;
         openMark.Add(new PopIn(from: 0.3f));
         for (var i = 0; i < Dials; i++) dials[i] = AddDial(body, i, onTurn);
+
+        // The keyhole is no control: clicked, it jolts and the digits hop, to say that the dials open the lock.
+        var hole = body.AddBox("lock-keyhole", new(0, -158, KeyholeReach, KeyholeReach));
+        hole.Add(new Picture { Colour = Colour.Clear });
+        keyhole = hole.Add(new Button(PointToDials) { Reacts = false });
+    }
+
+    void PointToDials()
+    {
+        closedMark.StopTweens();
+        closedMark.LocalPosition = new(Jolt, -158, 0);
+        closedMark.MoveLocalTo(new(0, -158, 0), 0.7f, ease: Ease.OutElastic);
+        foreach (var (index, (_, digit)) in dials.Index())
+        {
+            digit.Node.StopTweens();
+            digit.Node.MoveLocalTo(new(0, 44, 0), 0.18f, delay: index * 0.12f, ease: Ease.Out, then: () => digit.Node.MoveLocalTo(Vector3.Zero, 0.35f, ease: Ease.OutBounce));
+        }
     }
 
     public Node Node { get; }
@@ -32,6 +53,7 @@ public sealed class NumberLock
             dials[i].Digit.Text = $"{digits[i]}";
             dials[i].Button.Interactable = !open;
         }
+        keyhole.Interactable = !open;
 
         (openMark.Active, closedMark.Active) = (open, !open);
         shackle.StopTweens();

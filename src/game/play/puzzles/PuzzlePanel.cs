@@ -8,6 +8,7 @@ public sealed class PuzzlePanel
     {
         Root = parent.AddLayer(name, shown: false);
         Root.Add(new Blocker());
+        Root.Add(new SceneCover());
         Root.AddLayer("dusk").Add(new Picture { Colour = Palette.Dusk });
         Body = Root.AddBox("body");
         Body.Add(new PopIn());

@@ -14,6 +14,7 @@ public sealed class ModalPanel
     {
         Root = parent.AddLayer(name, shown: false);
         Root.Add(new Blocker());
+        Root.Add(new SceneCover());
         Root.AddLayer("dusk").Add(new Picture { Colour = Palette.Dusk });
         var at = centre ?? new(0, -20);
         Body = Root.AddFrame("panel-folder", new(at.X, at.Y, width, height)).Node;
