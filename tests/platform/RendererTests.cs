@@ -63,6 +63,25 @@ public sealed class RendererTests : SmallScene
         }
     }
 
+    [Fact]
+    public void Things_changing_side_by_side_are_painted_apart_once_each()
+    {
+        panel.Get<OpacityGroup>().Alpha = 0.5f;
+        mover.Place = new(2.8f, 0);
+        Host.Paint();
+        other.LocalScale = new(1.02f);
+        mover.Place = new(2.8f, 0.3f);
+        var areas = Host.Paint().ToArray();
+        var patched = Host.Screen.Pixels.ToArray();
+        Stage.Renderer.Invalidate();
+        Host.Paint();
+
+        var box = areas.Aggregate((one, other) => one.Union(other));
+        Assert.True(areas.Sum(area => area.Size.X * area.Size.Y) < box.Size.X * box.Size.Y, $"Painted {string.Join(", ", areas)}.");
+        Assert.DoesNotContain(areas.Index(), one => areas.Index().Any(other => other.Index != one.Index && other.Item.Overlaps(one.Item)));
+        Assert.True(Host.Screen.Pixels.SequenceEqual(patched));
+    }
+
     [Theory]
     [InlineData(1f)]
     [InlineData(0.5f)]

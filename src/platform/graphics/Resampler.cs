@@ -104,10 +104,7 @@ static class Resampler
                     (a, c) = (Fetch(ref from, places, out b), Fetch(ref Unsafe.Add(ref from, fromStride), places, out d));
                 }
                 if ((a | b | c | d) == Pixels.Zero) continue;
-                var pixels = Mix(Mix(a, b, across), Mix(c, d, across), down);
-                // Weighing by a whole leaves every channel as it is.
-                if (!opaque) pixels = Mix(Pixels.Zero, pixels, opacity);
-                pixels &= inside;
+                var pixels = Filter(a, b, c, d, across, down, opacity, opaque) & inside;
 
                 if (x + Run <= row.Length)
                 {
@@ -205,6 +202,34 @@ static class Resampler
         }
         var showing = Mix(Vector256.Create<uint>(onto), Pixels.Zero, alpha + (alpha >> 7));
         Vector256.AddSaturate(pixels.AsByte(), showing.AsByte()).AsUInt32().CopyTo(onto);
+    }
+
+    /// <summary>
+    /// The four pixels around each place weighed across, then down, then by the opacity unless it is a whole, which would leave
+    /// every channel as it is. Each step rounds as <see cref="Mix"/> does, so the pixels come out of it to the bit, but the channels
+    /// stay in their 16-bit lanes from the first step to the last instead of being packed and unpacked between them.
+    /// </summary>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    static Pixels Filter(Pixels a, Pixels b, Pixels c, Pixels d, Pixels across, Pixels down, Pixels opacity, bool opaque)
+    {
+        Vector256<ushort> low = Vector256.Create<ushort>(255), half = Vector256.Create<ushort>(128), whole = Vector256.Create<ushort>(256);
+        var ofRight = (across | across << 16).AsUInt16();
+        var ofLeft = whole - ofRight;
+        var ofLower = (down | down << 16).AsUInt16();
+        var ofUpper = whole - ofLower;
+        Vector256<ushort> topLeft = a.AsUInt16(), topRight = b.AsUInt16(), bottomLeft = c.AsUInt16(), bottomRight = d.AsUInt16();
+        var topEven = ((topLeft & low) * ofLeft + (topRight & low) * ofRight + half) >> 8;
+        var topOdd = ((topLeft >> 8) * ofLeft + (topRight >> 8) * ofRight + half) >> 8;
+        var bottomEven = ((bottomLeft & low) * ofLeft + (bottomRight & low) * ofRight + half) >> 8;
+        var bottomOdd = ((bottomLeft >> 8) * ofLeft + (bottomRight >> 8) * ofRight + half) >> 8;
+        var even = topEven * ofUpper + bottomEven * ofLower + half;
+        var odd = topOdd * ofUpper + bottomOdd * ofLower + half;
+        if (!opaque)
+        {
+            var ofWhole = (opacity | opacity << 16).AsUInt16();
+            (even, odd) = ((even >> 8) * ofWhole + half, (odd >> 8) * ofWhole + half);
+        }
+        return (even >> 8 | odd & ~low).AsUInt32();
     }
 
     /// <summary>Every other channel takes a 16-bit lane, so that two multiplications weigh all four.</summary>

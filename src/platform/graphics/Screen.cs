@@ -51,16 +51,33 @@ public sealed class Screen : IDisposable
         Bitmap.Dispose();
     }
 
+    /// <summary>Whether a screen like this one, moved by a matrix, reaches the middle of every pixel, where filtering reads it.</summary>
+    bool Covers(Matrix3x2 by)
+    {
+        if (!Matrix3x2.Invert(by, out var back)) return false;
+        // What any pixel reads lies within what the four corner pixels read.
+        return Within(new(0.5f, 0.5f)) && Within(new(Width - 0.5f, 0.5f)) && Within(new(0.5f, Height - 0.5f)) && Within(new(Width - 0.5f, Height - 0.5f));
+
+        bool Within(Vector2 corner)
+        {
+            var read = Vector2.Transform(corner, back);
+            return read.X >= 0 && read.X < Width && read.Y >= 0 && read.Y < Height;
+        }
+    }
+
     /// <summary>Covers this screen with another of the same size, moved by a matrix.</summary>
     internal void Copy(Screen source, Matrix3x2 by, Colour background)
     {
-        Canvas.Clear(background.ToSkia());
         if (Stamp.NeedsFiltering(by))
         {
+            // A lean's zoom keeps the corners filled, and an opaque picture laid over every pixel leaves nothing of what was
+            // cleared: clearing a whole window first would be a frame's worth of writing for nothing.
+            if (background.A < 1 || !Covers(by)) Canvas.Clear(background.ToSkia());
             var whole = new Rect(default, new(Width, Height));
             Resampler.Draw(source.Bitmap, whole, by, 1, Bitmap, whole);
             return;
         }
+        Canvas.Clear(background.ToSkia());
         using var image = SKImage.FromPixels(source.Bitmap.Info.WithAlphaType(SKAlphaType.Opaque), source.Address, source.Stride);
         Canvas.DrawImage(image, by.M31, by.M32, Stamp.SamplingFor(by));
     }

@@ -164,7 +164,7 @@ public sealed class GestureCue : FingerBehaviour
         return false;
     }
 
-    bool Covered() => Root().Subtree().Any(node => node.Find<SceneCover>() is { Enabled: true } && node.Live && !Node.IsWithin(node));
+    bool Covered() => SceneCover.IsOver(Node);
 
     Node Root()
     {

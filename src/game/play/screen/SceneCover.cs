@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Tessaly.Play;
 
 /// <summary>
@@ -6,9 +8,33 @@ namespace Tessaly.Play;
 /// </summary>
 public sealed class SceneCover : Component
 {
-    protected override void OnEnable() => Cover();
+    // The covers shown on each stage, so that asking whether one is over a thing, as a cue does on every frame of a hold, does not
+    // walk the whole scene.
+    static readonly ConditionalWeakTable<Stage, List<SceneCover>> shown = [];
 
-    protected override void OnDisable() => Cover();
+    List<SceneCover>? among;
+
+    /// <summary>Whether a cover is shown over <paramref name="node"/>: one in its scene that it does not lie within.</summary>
+    public static bool IsOver(Node node)
+    {
+        if (!shown.TryGetValue(node.Stage, out var covers)) return false;
+        foreach (var cover in covers)
+            if (!node.IsWithin(cover.Node) && Root(cover.Node) == Root(node)) return true;
+        return false;
+    }
+
+    protected override void OnEnable()
+    {
+        (among = shown.GetOrCreateValue(Stage)).Add(this);
+        Cover();
+    }
+
+    protected override void OnDisable()
+    {
+        among?.Remove(this);
+        among = null;
+        Cover();
+    }
 
     // A mark shown or popped later keeps what this gives its star and glint, so a find made under a cover stays covered too.
     void Cover()
