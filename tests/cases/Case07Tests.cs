@@ -124,7 +124,7 @@ public sealed class Case07Tests : IDisposable
     }
 
     [Fact]
-    public void AHandSteersTheShipUntilThePlayerDoesAndComesBackWhenLeftAlone()
+    public void AHandSteersTheShipUntilThePlayerDoesAndComesBackWhenLeftAloneUntilAShotHits()
     {
         player.Drag(At("cd"), At("drive"));
         player.Wait(1.5f);
@@ -142,6 +142,14 @@ public sealed class Case07Tests : IDisposable
         Assert.Equal(-4, knob.Place.X, 2);
         player.Wait(3.5f);
         Assert.NotNull(player.Visible("coach-hand"));
+
+        // Once a shot has hit, the hand keeps off: it must not win the game for a player who leaves it alone.
+        var game = player.Stage.Root.Subtree().Select(node => node.Find<MiniGame>()).OfType<MiniGame>().First();
+        var full = game.enemy_hp;
+        for (var tenths = 0; tenths < 600 && game.enemy_hp == full; tenths++) player.Wait(0.1f);
+        Assert.True(game.enemy_hp < full);
+        player.Wait(4);
+        Assert.Null(player.Visible("coach-hand"));
     }
 
     Vector2 At(string name) => player.Stage.Camera.ToWindow(player.Visible(name)!.Get<HitBox>().Bounds.Centre);

@@ -82,7 +82,7 @@ sealed class Arcade
 
 /// <summary>
 /// Teaches the cabinet without words. Until the player presses, and again whenever they leave it alone for a while, a hand on the
-/// screen slides the ship from side to side. The knob on the deck follows the ship, and the fire button goes down by itself with each
+/// screen slides the ship from side to side, until the first hit. The knob on the deck follows the ship, and the fire button goes down by itself with each
 /// shot, so that the player sees that the ship shoots on its own and only wants steering.
 /// </summary>
 sealed class Coach(MiniGame game, Node knob, Node fire, Node glow, Node hand, Node ring, Node goal) : Component
@@ -91,13 +91,13 @@ sealed class Coach(MiniGame game, Node knob, Node fire, Node glow, Node hand, No
     const float ComesBackAfter = 3, Reach = 3.6f, Sweep = 1.7f, ShipPace = 7, Flash = 0.16f, Cheer = 0.35f;
 
     float idle, phase, flash, cheer;
-    int health;
+    int health, full;
     bool carried;
     readonly HashSet<Node> flying = [];
 
     protected override void OnEnable()
     {
-        (idle, phase, flash, cheer, health) = (ComesBackAfter, 0, 0, 0, game.enemy_hp);
+        (idle, phase, flash, cheer, health, full) = (ComesBackAfter, 0, 0, 0, game.enemy_hp, game.enemy_hp);
         // The click that started the game is not yet the player taking the ship.
         carried = Stage.Input.PointerHeld;
         flying.Clear();
@@ -110,7 +110,8 @@ sealed class Coach(MiniGame game, Node knob, Node fire, Node glow, Node hand, No
         carried &= Stage.Input.PointerHeld;
         if (Stage.Input.PointerHeld && !carried) idle = 0;
         else idle += delta;
-        var coaching = idle >= ComesBackAfter && game.enemy_hp > 0;
+        // Only until the first hit: after that the player has seen what to do, and the hand must not win the game for them.
+        var coaching = idle >= ComesBackAfter && game.enemy_hp > 0 && health == full;
         ShowHand(coaching);
         if (coaching)
         {
