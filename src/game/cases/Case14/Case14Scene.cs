@@ -41,7 +41,8 @@ sealed class Case14Scene() : CaseScene<Case14>(14)
         var heaped = Art($"heap-{index}").Enters(new Motion().Fade(0, 0).Wait(Flight).Fade(1, 0).Play(Foley.Rustle)
             .Stretch(1.15f, 0.8f, 0).Scale(1, 0.3f, Ease.OutBounce));
         OnEntry(() => heaped.Active = Script.Prop(74).State >= Case14.Gaming);
-        return piece.OnTap(Script.prop_74_4).OnTap(heaped.Show).OnTap(piece.Hide)
+        // Those still on the cat stir now and then as it fidgets under them, so that they read as the pile to clear, not a backdrop.
+        return piece.OnTap(Script.prop_74_4).OnTap(heaped.Show).OnTap(piece.Hide).Twitches(every: 2.2f + 0.35f * index, angle: 4)
             .Enters(new Motion().Shift(0, 0.15f * index, 0).Shift(0, 0, 0.5f, Ease.OutBounce))
             .Leaves(new Motion().Hop(heaped, height: 1.2f, Flight).And.Turn(side * -200, Flight).And.Scale(0.55f, Flight));
     }
