@@ -20,7 +20,7 @@ public sealed class GestureCueTests
     [InlineData(4, "knob", "cue-arrow", 1920, 1080)] // its click jolts it towards the flame
     [InlineData(7, "skateboard-tip", "cue-tilt", 1920, 1080)] // the joystick on it only rolls off with the room
     [InlineData(11, "helmet", "cue-arrow", 1920, 1080)]
-    [InlineData(17, "swingboat", "cue-finger", 2560, 1080)] // its click wishes for two fingers
+    [InlineData(17, "swingboat", "cue-finger", 2560, 1080)] // its click wishes for two fingers, and the cue shows two
     public void A_click_shows_the_wanted_gesture_clear_of_the_controls_and_it_fades(int index, string name, string icon, int width, int height)
     {
         using var player = Player.InCase(index, width, height);
@@ -46,6 +46,8 @@ public sealed class GestureCueTests
         }
 
         if (name == "ladder") Assert.Equal(90, cue.Subtree().First(part => part.Name == icon).LocalAngle, 1);
+        // A two-finger swipe shows two fingertips.
+        if (name == "swingboat") Assert.Equal(2, cue.Subtree().Count(part => part.Live && part.Name == icon));
         player.Wait(1.5f);
         Assert.NotNull(player.Visible("gesture cue"));
         player.Wait(1);

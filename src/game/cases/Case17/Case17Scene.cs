@@ -172,7 +172,9 @@ sealed class Case17Scene() : CaseScene<Case17>(17)
 
         Script.static156_obj = boat.Holding(laughter).With(swing).Answers(wish.Show)
             .OnSwipe(SwipeEnum.Right, PushWithOneFinger, or: SwipeEnum.Left)
-            .OnSwipe(SwipeEnum.Right, Script.static156_finger2_swipe, or: SwipeEnum.Left, twoFingers: true);
+            .OnSwipe(SwipeEnum.Right, Script.static156_finger2_swipe, or: SwipeEnum.Left, twoFingers: true)
+            // One finger only rocks it: the cue asks for the two that send it over the top.
+            .Cues(GestureCue.Look.Drag(Vector2.UnitX, -Vector2.UnitX, twoFingers: true), () => !Script.Found(151));
         OnEntry(() =>
         {
             laughter.Active = Script.Found(151);

@@ -23,7 +23,8 @@ public sealed class GestureCue : FingerBehaviour
     const int RingBits = 12;
 
     /// <summary>What a cue shows. An arrow is a way across the sheet; a second arrow is for a thing that goes either way.</summary>
-    public readonly record struct Look(string Icon, Vector2 Arrow = default, Vector2 OtherArrow = default, bool Mirrored = false, OnHoldingDownEvent? Hold = null)
+    public readonly record struct Look(string Icon, Vector2 Arrow = default, Vector2 OtherArrow = default, bool Mirrored = false, OnHoldingDownEvent? Hold = null,
+        bool TwoFingers = false)
     {
         public static Look DoubleTap => new("cue-double");
         public static Look Tilt(bool left) => new("cue-tilt", Mirrored: left);
@@ -34,7 +35,8 @@ public sealed class GestureCue : FingerBehaviour
         /// <summary>A press held down that has no end to count towards: the hold's ring, left empty.</summary>
         public static Look HoldDown => new("cue-hold");
         public static Look Holding(OnHoldingDownEvent hold) => new("cue-finger", Hold: hold);
-        public static Look Drag(Vector2 way, Vector2 otherWay = default) => new("cue-finger", Arrow: way, OtherArrow: otherWay);
+        public static Look Drag(Vector2 way, Vector2 otherWay = default, bool twoFingers = false) =>
+            new("cue-finger", Arrow: way, OtherArrow: otherWay, TwoFingers: twoFingers);
 
         /// <summary>Quick clicks are the click itself, taken over and over: the cue shows beside the step that each click takes.</summary>
         public bool IsQuick => Icon == "cue-taps";
@@ -254,7 +256,15 @@ public sealed class GestureCue : FingerBehaviour
                 Part("cue-arrow", other * -4 / Sprite.PixelsPerUnit, float.RadiansToDegrees(MathF.Atan2(other.Y, other.X)));
             }
 
-            Part("cue-finger", both ? default : -way * 9 / Sprite.PixelsPerUnit, scale: 0.72f);
+            var tip = both ? default : -way * 9 / Sprite.PixelsPerUnit;
+            if (!look.TwoFingers) Part("cue-finger", tip, scale: 0.72f);
+            else
+            {
+                // Two fingertips side by side, as two fingers of a hand stand.
+                var across = new Vector2(12, 0) / Sprite.PixelsPerUnit;
+                Part("cue-finger", tip - across, scale: 0.6f);
+                Part("cue-finger", tip + across, scale: 0.6f);
+            }
             return;
         }
 

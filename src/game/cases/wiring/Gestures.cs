@@ -82,7 +82,7 @@ public static class Gestures
         Sway.Add(node, direction, or ?? direction);
         var swipe = node.Solid().Add(new OnSwipeEvent { swipe_type = direction, swipe_type2 = or ?? direction, multi_touch_flag = twoFingers, targetEvent = call.Invoke });
         var (way, otherWay) = (Way(direction), or is { } second && second != direction ? Way(second) : default);
-        GestureCue.Wants(node, () => swipe.Running ? GestureCue.Look.Drag(way, otherWay) : null);
+        GestureCue.Wants(node, () => swipe.Running ? GestureCue.Look.Drag(way, otherWay, twoFingers) : null);
         return node;
     }
 
