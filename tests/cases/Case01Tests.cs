@@ -8,7 +8,7 @@ public sealed class Case01Tests
     public void TheFoxCountsWhereverHeIsClickedWhileTheBrushStillPaintsHim()
     {
         using var player = Player.InCase(1);
-        player.Drag(player.TouchPoint(player.Visible("brush")!)!.Value, player.Stage.Camera.ToWindow(player.Visible("canvas")!.Place));
+        player.Drag(player.TouchAt("brush"), player.Stage.Camera.ToWindow(player.Visible("canvas")!.Place));
         player.Await(() => player.Visible("fox") is not null, "the fox to be painted");
         Assert.NotNull(player.Visible("brush"));
         player.Click(player.Stage.Camera.ToWindow(player.Visible("fox")!.Get<SpriteView>().Bounds.Centre));

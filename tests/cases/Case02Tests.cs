@@ -14,7 +14,7 @@ public sealed class Case02Tests
 
         foreach (var muted in new[] { true, !musicOn, true })
         {
-            player.Click(player.TouchPoint(player.Visible("radio")!)!.Value);
+            player.Click(player.TouchAt("radio"));
             Assert.Equal(muted, music.Mute);
         }
         player.Leave();

@@ -7,7 +7,7 @@ public sealed class Case03Tests
     {
         using var player = Player.InCase(3);
         var tulip = player.Visible("tulip")!;
-        player.Drag(player.TouchPoint(tulip)!.Value, player.TouchPoint(player.Visible("vase")!)!.Value);
+        player.Drag(player.TouchPoint(tulip)!.Value, player.TouchAt("vase"));
 
         tulip.Get<DraggableTrigerEvent>().targetEvent!.Invoke();
 

@@ -11,14 +11,14 @@ public sealed class Case05Tests
         var sizes = new List<float> { Size() };
         for (var stroke = 0; stroke < 3; stroke++)
         {
-            player.Click(player.TouchPoint(player.Visible("pump")!)!.Value);
+            player.Click(player.TouchAt("pump"));
             player.Wait(0.4f);
             sizes.Add(Size());
         }
 
         Assert.All(sizes.Zip(sizes.Skip(1)), pair => Assert.True(pair.Second > pair.First * 1.05f, $"A stroke swelled it from {pair.First} to {pair.Second} only."));
         Assert.False(player.Play.itemObjs[43].Live);
-        player.Click(player.TouchPoint(player.Visible("pump")!)!.Value);
+        player.Click(player.TouchAt("pump"));
         player.Await(() => Fairness.CanBeFound(player, 43), "the elephant to come out");
     }
 
@@ -27,7 +27,7 @@ public sealed class Case05Tests
     public void OneDragOfFourPushesBurstsTheBalloon()
     {
         using var player = Player.InCase(5);
-        var at = player.TouchPoint(player.Visible("pump")!)!.Value;
+        var at = player.TouchAt("pump");
         var (up, down) = (at - new Vector2(0, 40), at + new Vector2(0, 40));
         player.Drag([up, down, up, down, up, down, up, down, up]);
         player.Await(() => Fairness.CanBeFound(player, 43), "the elephant to come out");
@@ -40,10 +40,10 @@ public sealed class Case05Tests
         using var player = Player.InCase(5);
         for (var bite = 0; bite < 4; bite++)
         {
-            player.Click(player.TouchPoint(player.Visible("steak")!)!.Value);
+            player.Click(player.TouchAt("steak"));
             player.Wait(0.4f);
         }
-        player.Click(player.TouchPoint(player.Visible("blades")!)!.Value);
+        player.Click(player.TouchAt("blades"));
         player.Await(() => Fairness.CanBeFound(player, 37), "the wig to blow off");
     }
 
@@ -66,7 +66,7 @@ public sealed class Case05Tests
     public void HoldingTheFlameHasTheGirlBlowItOut()
     {
         using var player = Player.InCase(5);
-        player.Hold(player.TouchPoint(player.Visible("flame")!)!.Value, 1.3f);
+        player.Hold(player.TouchAt("flame"), 1.3f);
         player.Await(() => Fairness.CanBeFound(player, 44), "the phoenix to rise");
     }
 }

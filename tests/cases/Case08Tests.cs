@@ -24,7 +24,7 @@ public sealed class Case08Tests
         var duster = player.Visible("duster")!;
         var turns = new List<float>();
         player.Stepped += () => turns.Add(duster.LocalAngle);
-        player.Click(player.TouchPoint(player.Visible("dust")!)!.Value);
+        player.Click(player.TouchAt("dust"));
         player.Wait(1);
         Assert.InRange(turns.Max() - turns.Min(), 5, 30);
         Assert.NotNull(player.Visible("dust"));

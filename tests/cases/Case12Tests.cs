@@ -47,7 +47,7 @@ public sealed class Case12Tests : IDisposable
         Assert.Equal(0, Cracks());
         for (var knock = 1; knock <= 2; knock++)
         {
-            player.Click(player.TouchPoint(player.Visible("egg")!)!.Value);
+            player.Click(player.TouchAt("egg"));
             player.Wait(1);
             Assert.Equal(knock, Cracks());
         }
@@ -77,7 +77,7 @@ public sealed class Case12Tests : IDisposable
     public void ThreeNotchesOfTheWheelBringTheSerpentClose(int notches, bool near)
     {
         player.Wait(1);
-        player.Wheel(player.TouchPoint(player.Visible("map")!)!.Value, notches);
+        player.Wheel(player.TouchAt("map"), notches);
         player.Wait(2);
         Assert.Equal(near, Fairness.CanBeFound(player, 112));
     }

@@ -51,7 +51,7 @@ public sealed class Case14Tests : IDisposable
 
         // A little way up the stick from its grip, far from the feathers.
         var handle = player.Stage.Camera.ToWindow(Vector2.Transform(new Vector2(0.15f, 0.2f), Script.cattoy.ToWorld));
-        player.Drag(handle, player.TouchPoint(player.Visible("perched")!)!.Value);
+        player.Drag(handle, player.TouchAt("perched"));
         player.Wait(1.5f);
         Assert.Equal(Case14.InWardrobe, player.Record.prop_state[74]);
     }
@@ -59,8 +59,8 @@ public sealed class Case14Tests : IDisposable
     [Fact]
     public void OnlyAClickClosesTheMonitorsClue()
     {
-        player.Click(player.TouchPoint(player.Visible("monitor")!)!.Value);
-        var screen = player.TouchPoint(player.Visible("dim")!)!.Value;
+        player.Click(player.TouchAt("monitor"));
+        var screen = player.TouchAt("dim");
         player.Drag(screen, screen + new Vector2(400, 150));
         Assert.NotNull(player.Visible("close-up"));
 
@@ -94,7 +94,7 @@ public sealed class Case14Tests : IDisposable
     public void ThePizzaBoxTakesAClickAsSoonAsItIsSeenToLand()
     {
         ComeBackTo(Case14.Gaming);
-        player.Click(player.TouchPoint(player.Visible("gamer")!)!.Value);
+        player.Click(player.TouchAt("gamer"));
         var game = player.Visible("arcade")!.Get<MiniGame>();
         player.Await(() =>
         {

@@ -44,7 +44,7 @@ public sealed class Case15Tests : IDisposable
         player.Play.RunningCase!.Prop(82).State = 1;
         player.Leave();
         player.Enter(15);
-        var tree = player.TouchPoint(player.Visible("orange-tree")!)!.Value;
+        var tree = player.TouchAt("orange-tree");
         for (var tap = 0; tap < taps; tap++)
         {
             player.Click(tree);

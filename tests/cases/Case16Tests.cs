@@ -110,7 +110,7 @@ public sealed class Case16Tests : IDisposable
         Script.prop_85_0_swipe();
         Script.prop_85_1_swipe();
         player.Wait(3);
-        player.Click(player.TouchPoint(player.Visible("glass")!)!.Value);
+        player.Click(player.TouchAt("glass"));
         player.Wait(3);
         var octopus = player.Visible("stuck-octopus")!;
         // It clings to the porthole, and stays there while it strains.

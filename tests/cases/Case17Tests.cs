@@ -45,7 +45,7 @@ public sealed class Case17Tests
     {
         using var player = Player.InCase(17);
         player.Wait(0.5f);
-        var horse = player.TouchPoint(player.Visible("horse")!)!.Value;
+        var horse = player.TouchAt("horse");
         for (var tap = 0; tap < 6; tap++)
         {
             player.Click(horse);

@@ -48,7 +48,7 @@ public sealed class Case18Tests
         var lever = player.Visible("lever")!;
         player.Wait(0.5f);
         var rest = lever.Place.X;
-        player.Click(player.TouchPoint(player.Visible("hare-sign")!)!.Value);
+        player.Click(player.TouchAt("hare-sign"));
         player.Wait(0.2f);
         Assert.InRange(lever.Place.X - rest, 0.2f, 0.5f);
         player.Wait(1);

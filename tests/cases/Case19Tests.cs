@@ -50,7 +50,7 @@ public sealed class Case19Tests : IDisposable
     {
         player.Wait(1);
         var spider = player.Visible("spider")!.Get<SpriteView>();
-        var at = player.TouchPoint(player.Visible("web")!)!.Value;
+        var at = player.TouchAt("web");
         var seen = new List<float>();
         for (var knock = 0; knock < knocks; knock++)
         {

@@ -23,7 +23,7 @@ public sealed class Case20Tests : IDisposable
     {
         for (var guest = 170; guest < 176; guest++) player.Record.item_state[guest] = PlayerData.Found;
         player.Wait(0.5f);
-        player.Click(player.TouchPoint(player.Visible("cake")!)!.Value);
+        player.Click(player.TouchAt("cake"));
         player.Wait(2);
         Assert.Null(player.Visible("pip"));
     }
@@ -32,7 +32,7 @@ public sealed class Case20Tests : IDisposable
     public void TheCodeOnItsTagOpensTheStrongboxForTheVisitAndChangesNothingElse()
     {
         var before = Stored();
-        player.Click(player.TouchPoint(player.Visible("strongbox")!)!.Value);
+        player.Click(player.TouchAt("strongbox"));
         player.Press("lock-dial-0", "lock-dial-0", "lock-dial-1");
         player.Wait(2);
         Assert.Null(player.Visible("strongbox-open"));

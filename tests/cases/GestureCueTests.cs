@@ -72,7 +72,7 @@ public sealed class GestureCueTests
     {
         using var player = Player.InCase(19);
         player.Wait(1);
-        var at = player.TouchPoint(player.Visible("web")!)!.Value;
+        var at = player.TouchAt("web");
         var cued = new List<bool>();
         // The spider comes out of her web a moment after the last knock; the clicks go on a little past it.
         for (var i = 0; i < 16 && player.Visible("cocoon") is not null; i++)
@@ -111,7 +111,7 @@ public sealed class GestureCueTests
         script.prop_85_0_swipe();
         script.prop_85_1_swipe();
         player.Wait(3);
-        player.Click(player.TouchPoint(player.Visible("glass")!)!.Value);
+        player.Click(player.TouchAt("glass"));
         player.Wait(3);
         // It covers the porthole that it clings to: a click anywhere on the porthole is a click on it.
         var porthole = player.Stage.Camera.ToWindow(player.Visible("porthole")!.Place);
@@ -129,7 +129,7 @@ public sealed class GestureCueTests
     {
         using var player = Player.InCase(1);
         player.Wait(1);
-        var at = player.TouchPoint(player.Visible("gramophone")!)!.Value;
+        var at = player.TouchAt("gramophone");
         int Lit() => player.Visible("gesture cue")?.Subtree().Count(part => part.Find<SpriteView>()?.Sprite == Sheets.Play["cue-ring-bit"]) ?? -1;
         player.Click(at);
         player.Wait(0.1f);
@@ -149,7 +149,7 @@ public sealed class GestureCueTests
     {
         using var player = Player.InCase(0);
         player.Wait(1);
-        var at = player.TouchPoint(player.Visible("basket")!)!.Value;
+        var at = player.TouchAt("basket");
         player.Click(at);
         player.Wait(0.15f);
         player.Click(at);

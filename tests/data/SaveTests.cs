@@ -151,7 +151,7 @@ public sealed class SaveTests
         store.Save(DataManager.SaveKey, DataManager.TextOf(Records.Before(14)));
         using var player = new Player(new HeadlessHost(store)).AtMainPanel().Enter(14);
         player.Wait(1);
-        player.Click(player.TouchPoint(player.Visible("snack")!)!.Value);
+        player.Click(player.TouchAt("snack"));
         player.Wait(1);
         Assert.Equal((1, 0), (player.Record.prop_state[76], player.Written.prop_state[76]));
 

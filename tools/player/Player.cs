@@ -100,6 +100,9 @@ public sealed partial class Player : IDisposable
     /// <summary>Where in the window the live thing of this name stands: its pivot, as a finger would touch it.</summary>
     public Vector2 At(string name) => Stage.Camera.ToWindow(Visible(name)!.Place);
 
+    /// <summary>A point in the window where a finger on the live thing of this name reaches it, clear of whatever stands in front.</summary>
+    public Vector2 TouchAt(string name) => TouchPoint(Visible(name)!)!.Value;
+
     /// <summary>Clicks the control of that name, once it can be reached; in a list, it scrolls there first.</summary>
     public void Press(string name)
     {

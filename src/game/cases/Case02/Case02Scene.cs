@@ -75,7 +75,7 @@ sealed class Case02Scene() : CaseScene<Case02>(2)
         void TuckTail() => tail.Active = !Script.car_doors[^1].Active;
         // A roller door is pushed up as well as knocked: either raises it a stage.
         foreach (var door in Script.car_doors)
-            door.OnTap((Action)Script.onclick_car_door + TuckTail).OnSwipe(SwipeEnum.Up, (Action)Script.onclick_car_door + TuckTail).Get<OnSwipeEvent>().Reach = 0.6f;
+            door.OnTap((Action)Script.onclick_car_door + TuckTail).OnSwipe(SwipeEnum.Up, (Action)Script.onclick_car_door + TuckTail).Reaching(0.6f);
         OnEntry(TuckTail);
         Item(14, Art("raccoon")).Get<OnClickEvent>().targetEvent = Script.onclick_item14;
         Art("car").Wobbles(Honk, angle: 1.5f);
@@ -142,7 +142,7 @@ sealed class Case02Scene() : CaseScene<Case02>(2)
         // Torn off from its peeled corner any way but up, and a short pull is enough: it hangs by one pin.
         poster.Reacts(new Motion().Play(Foley.Creak).Stretch(1, 1.08f, 0.15f).Scale(1, 0.3f, Ease.OutBack))
             .OnSwipe(SwipeEnum.Down, pullDown, or: SwipeEnum.Right).OnSwipe(SwipeEnum.Left, pullDown);
-        foreach (var pull in poster.Components.OfType<OnSwipeEvent>()) pull.Reach = 0.6f;
+        poster.Reaching(0.6f);
         Item(18, Art("squirrel")).Hidden();
     }
 

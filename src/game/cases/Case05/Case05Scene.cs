@@ -73,7 +73,7 @@ sealed class Case05Scene() : CaseScene<Case05>(5)
 
         // A swipe across the ball's own width is enough to spin it.
         var lit = Art("lit-ball").MeltsIn().OnSwipe(SwipeEnum.Left, Script.mirrorball_swipe, or: SwipeEnum.Right).Wobbles(Foley.Clink, angle: 10).Idles(nudge);
-        lit.Get<OnSwipeEvent>().Reach = 0.6f;
+        lit.Reaching(0.6f);
         Prop(24,
             Art("dull-ball").OnTap(Script.mirrorball_click).MeltsOut(),
             lit,
@@ -113,7 +113,7 @@ sealed class Case05Scene() : CaseScene<Case05>(5)
             .On(Art("curtain")).Stretch(1, 0.16f, 0.6f).Touchable(false)
             .On(Item(40, Art("peacock-singer"))).Play(Croon).Wiggle(7, 1.2f)));
         // A short tug on the tassel is enough: the rope hangs low and a player pulls it only a little way.
-        rope.Get<OnSwipeEvent>().Reach = 0.5f;
+        rope.Reaching(0.5f);
     }
 
     void Tablecloth()
@@ -138,7 +138,7 @@ sealed class Case05Scene() : CaseScene<Case05>(5)
             .And.On(balloon).Stretch(1.06f, 0.96f, 0.08f).Scale(1, 0.2f, Ease.OutBack));
         // A click is one stroke, and so is each push down within one drag on the handle, as a real pump goes.
         pump.OnTap(Stroke).OnSwipe(SwipeEnum.Down, Stroke);
-        pump.Get<OnSwipeEvent>().Reach = 0.4f;
+        pump.Reaching(0.4f);
 
         void Stroke()
         {

@@ -97,7 +97,7 @@ sealed class Case07Scene() : CaseScene<Case07>(7)
         Prop(36,
             bulb.Reacts(new Motion().Play(Foley.Clink).Wiggle(14, 1, swings: 2)).Twitches(every: 4, angle: 8).OnSwipe(SwipeEnum.Left, twist + Script.prop_36_0, or: SwipeEnum.Right),
             Art("lit-bulb").Holding(Art("lamplight").MeltsIn()).Enters(new Motion().On(Art("lemur-eyes")).Hide()));
-        bulb.Get<OnSwipeEvent>().Reach = 0.3f;
+        bulb.Reaching(0.3f);
         Art("lemur-eyes").Wobbles(Foley.Squeak, angle: 12).Idles(new Motion().Wait(2.4f).Stretch(1, 0.1f, 0.08f).Scale(1, 0.08f));
         Item(65, Art("lemur")).PopsIn().Twitches(every: 3, angle: 4);
     }

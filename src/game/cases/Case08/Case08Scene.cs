@@ -69,7 +69,7 @@ sealed class Case08Scene() : CaseScene<Case08>(8)
         // Held, or turned round and round either way, it winds the curtain up; the arrow beside it shows the usual way.
         crank.OnHold(0.8f, windUp).OnAnySwipe(windUp).OnTap(budge);
         // A turn of the handle is a small circle: a short stroke of it counts.
-        foreach (var stroke in crank.Components.OfType<OnSwipeEvent>()) stroke.Reach = 0.35f;
+        crank.Reaching(0.35f);
         Prop(42, curtain.Holding(Art("sausages").Twitches(every: 3.4f)).OnTap(budge).Leaves(new Motion().Stretch(1, 0, 0.4f)));
         Item(68, Art("crocodile")).Enters(new Motion().Stretch(1, 0, 0).Wait(0.2f).Scale(1, 0.3f, Ease.OutBack).Wiggle(7, 0.8f));
     }
@@ -134,7 +134,7 @@ sealed class Case08Scene() : CaseScene<Case08>(8)
             .On(Art("diva")).Play(Aria).Wiggle(2, 1.2f, swings: 8));
         curtain.OnSwipe(SwipeEnum.Right, gather + Script.static_102_swipe, or: SwipeEnum.Left).Wobbles(Foley.Rustle, angle: 1.5f);
         // Light cloth: half the usual length of swipe draws it.
-        curtain.Get<OnSwipeEvent>().Reach = 0.5f;
+        curtain.Reaching(0.5f);
         Art("high-notes").Wafts(0.3f);
         Item(71, Art("diva")).Off<HitBox>();
     }

@@ -88,7 +88,7 @@ sealed class Case09Scene() : CaseScene<Case09>(9)
         }
         box.OnSwipe(SwipeEnum.Left, () => { if (Clung()) Refuse(); else Script.prop_48_0(); }, or: SwipeEnum.Right)
             .OnTap(() => { if (Clung()) Refuse(); else rustle(); });
-        box.Get<OnSwipeEvent>().Reach = 0.6f;
+        box.Reaching(0.6f);
         // Once the baby lets go, the box shuffles in its holder by itself: it is free now.
         When(() => !Clung() && Script.Prop(48).State == 0, Replay(new Motion().On(box).Wait(0.9f).Play(Foley.Rustle)
             .Shift(-0.22f, 0, 0.18f).Shift(0.06f, 0, 0.14f).Shift(-0.16f, 0, 0.14f).Shift(0, 0, 0.3f, Ease.OutBack)));

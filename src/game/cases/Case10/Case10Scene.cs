@@ -156,7 +156,7 @@ sealed class Case10Scene() : CaseScene<Case10>(10)
             upturned.OnSwipe(SwipeEnum.Up, Script.prop_56_0).Leaves(new Motion().Stretch(1, 0, 0.12f)),
             Art("canoe").Enters(new Motion().Play(Foley.Thud).Stretch(1, 0, 0).Scale(1, 0.3f, Ease.OutBack).Wiggle(4, 0.8f)));
         // A short flick up is enough; a shorter one lifts the hull a little and lets it drop back.
-        upturned.Get<OnSwipeEvent>().Reach = 0.45f;
+        upturned.Reaching(0.45f);
         Item(96, Art("beaver")).PopsIn();
     }
 

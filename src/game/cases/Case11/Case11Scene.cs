@@ -101,7 +101,7 @@ sealed class Case11Scene() : CaseScene<Case11>(11)
             .On(helmet).Touchable(false).Hop(Spot("helmet-rest"), height: 4.5f, 0.9f).And.Turn(450, 0.9f, Ease.Linear).Fade(0, 0.15f).Hide();
         Prop(58, helmet.Holding(Art("armour-tail").Twitches(every: 3.3f)).OnSwipe(SwipeEnum.Up, Script.prop_58_0).OnTap(lift).Animates(thrown));
         // The helmet is small, and so is the flick that lifts a visor.
-        helmet.Get<OnSwipeEvent>().Reach = 0.5f;
+        helmet.Reaching(0.5f);
         Art("armour").OnTap(lift);
         Item(100, Art("armadillo")).PopsIn();
     }

@@ -213,7 +213,7 @@ sealed class Case12Scene() : CaseScene<Case12>(12)
         var shove = Replay(new Motion().Play(Foley.Squeak)) + (() => Nudge.Of(Script.static123_obj).Kick(new(-0.4f, 0), 8, 0.8f, swings: 1));
         // A click shows the room tilting, which is what moves it; a drag along the rail leans it that way as well.
         Script.static123_obj = Group("carriage", frame.Answers(lean).Cues(GestureCue.Look.Tilt(left: true), () => !Script.Found(113)).OnAnySwipe(shove));
-        foreach (var swipe in frame.Components.OfType<OnSwipeEvent>()) swipe.Reach = 0.4f;
+        frame.Reaching(0.4f);
         Script.static124_tr = HomeOf("small-frame").At(Spot("rail-end"));
         Item(113, Art("dodo")).Off<HitBox>();
         OnTilt(-Vector2.UnitX, Reveal(113, new Motion().Play(Trundle).On(tail).Hide().On(Art("dodo")).Wait(0.3f).Wiggle(8, 0.8f)));

@@ -125,7 +125,7 @@ sealed class Case16Scene() : CaseScene<Case16>(16)
         beam.Answers(() => lean.Play()).OnSwipe(inward, aimIt);
         lamp.OnTap(switchOn + (() => lean.Play()) + Beam).OnSwipe(inward, aimIt);
         // A full swipe is longer than the lamp is wide, and nobody pushes a lamp that far.
-        lamp.Get<OnSwipeEvent>().Reach = 0.4f;
+        lamp.Reaching(0.4f);
         return lamp;
     }
 

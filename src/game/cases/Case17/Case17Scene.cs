@@ -63,7 +63,7 @@ sealed class Case17Scene() : CaseScene<Case17>(17)
         burr.Reacts(new Motion().Play(Foley.Squeak).Shift(-0.08f, 0, 0.05f).Shift(0.08f, 0, 0.07f).Shift(-0.06f, 0, 0.07f)
             .Shift(0.05f, 0, 0.06f).Shift(0, 0, 0.05f).And.Wiggle(12, 0.4f, swings: 3))
             .OnSwipe(SwipeEnum.Down, drop).OnSwipe(SwipeEnum.Left, drop, or: SwipeEnum.Right);
-        foreach (var stroke in burr.Components.OfType<OnSwipeEvent>()) stroke.Reach = 0.5f;
+        burr.Reaching(0.5f);
         OnShake(drop);
     }
 

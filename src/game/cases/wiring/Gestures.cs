@@ -86,6 +86,13 @@ public static class Gestures
         return node;
     }
 
+    /// <summary>Lets each of its swipes count at this share of the usual length: for a thing whose own size makes a full swipe feel too long.</summary>
+    public static Node Reaching(this Node node, float share)
+    {
+        foreach (var swipe in node.Components.OfType<OnSwipeEvent>()) swipe.Reach = share;
+        return node;
+    }
+
     public static Node OnAnySwipe(this Node node, Action call) =>
         node.OnSwipe(SwipeEnum.Left, call, or: SwipeEnum.Right).OnSwipe(SwipeEnum.Up, call, or: SwipeEnum.Down);
 
