@@ -1,5 +1,7 @@
 namespace Tessaly.Tests;
 
+// One of its tests counts the thread's allocations, which another test's game beside it can spoil.
+[Collection(Alone.Name)]
 public sealed class RendererTests : SmallScene
 {
     readonly Node mover, other, panel, caption;
